@@ -1,0 +1,8 @@
+namespace Fortyard.Engine;
+
+public enum TextAlign
+{
+    Center,
+    Left,
+    Right,
+}

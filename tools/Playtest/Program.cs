@@ -1,0 +1,6 @@
+namespace Fortyard.Playtest;
+
+static class Program
+{
+    static int Main() => 0;
+}
