@@ -1,0 +1,44 @@
+using System.Text;
+
+namespace Fortyard.Engine;
+
+/// <summary>A one-line text that the player types after a tap on it. The placeholder shows while it is empty.</summary>
+public sealed class TextEntry(Label label, Node placeholder) : HitArea, IPointerHandler, IUpdate
+{
+    public event Action? Submitted;
+
+    public string Text { get; set; } = "";
+
+    public int MaxLength { get; init; } = 24;
+
+    bool HasFocus => Input.Focus == this;
+
+    public void OnPress() => Input.Focus = this;
+
+    public void Update()
+    {
+        placeholder.SetShown(Text.Length == 0 && !HasFocus);
+        label.Text = HasFocus && World.Timeline.Real % 1 < 0.5 ? Text + "|" : Text;
+    }
+
+    internal void Type(int codePoint)
+    {
+        // Angle brackets would be read as markup by the label.
+        if (Rune.TryCreate(codePoint, out var rune) && rune.IsBmp && !Rune.IsControl(rune) && codePoint is not ('<' or '>') && Text.Length < MaxLength)
+            Text += rune.ToString();
+    }
+
+    internal void Press(Key key)
+    {
+        if (key == Key.Backspace && Text.Length > 0)
+            Text = Text[..^1];
+        if (key == Key.Enter)
+            Submitted?.Invoke();
+    }
+
+    protected internal override void OnDisable()
+    {
+        if (HasFocus)
+            Input.Focus = null;
+    }
+}

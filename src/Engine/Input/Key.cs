@@ -1,0 +1,10 @@
+namespace Fortyard.Engine;
+
+/// <summary>The keys that the game listens to.</summary>
+public enum Key
+{
+    Backspace,
+    Enter,
+    D,
+    P,
+}
