@@ -30,7 +30,7 @@ public sealed class SoundsTests
     {
         var samples = Sounds.Music.Samples;
 
-        AssertClean(samples, quietest: -26, loudest: -19);
+        AssertClean(samples, quietest: -29, loudest: -23);
         Assert.InRange(samples.Length / Rate, 60, 90);
 
         // A click is a sharp corner in the wave, and a cut-off echo is a sudden hush.
@@ -46,7 +46,8 @@ public sealed class SoundsTests
         Assert.Same(Sounds.zhuanPan, Sounds.Named("zhuanPan"));
         Assert.Null(Sounds.Named("kazoo"));
         Assert.Equal(25, Sounds.All.Count(clip => Sounds.Named(clip.Name) == clip));
-        Assert.Equal(typeof(Sounds).GetFields().Select(field => field.Name).Order(), Sounds.All.Select(clip => clip.Name).Order());
+        var declared = typeof(Sounds).GetFields().Select(field => field.Name);
+        Assert.Equal(declared.Order(), Sounds.All.Select(clip => clip.Name).Order());
     }
 
     static void AssertClean(float[] samples, double quietest, double loudest)

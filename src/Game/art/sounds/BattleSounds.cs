@@ -63,7 +63,7 @@ static class BattleSounds
 
     public static Track Sweep() => new Track(0.9f) { Room = 0.15f }
         .Add(Noise(2600, 300, new(Attack: 0.2f, Seconds: 0.8f), resonance: 2.5f))
-        .Play(Mallet, "A6 G6 E6 D6 C6 A5 G5", 0.045f, 0.09f, at: 0.08f);
+        .Play(Mallet, "A6 G6 E6 D6 C6 A5 G5", 0.045f, 0.16f, at: 0.08f);
 
     static Track Blast(float seconds, float hertz) => new Track(seconds) { Room = 0.1f }
         .Add(Tone(hertz, hertz / 4, Hit(seconds * 0.7f), edge: 0.5f), 0.7f)

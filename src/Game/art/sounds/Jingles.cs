@@ -15,10 +15,10 @@ static class Jingles
     /// <summary>A run that climbs while the two tanks close in, then the fanfare for the new one.</summary>
     public static Track NewTank()
     {
-        const float Reveal = 1;
+        const float Reveal = 1.3f;
         const float Step = 0.11f;
-        return new Track(2.9f) { Room = 0.22f }
-            .Play(Mallet, "G4 A4 D5 A4 D5 E5 D5 E5 G5 E5 G5 A5", Reveal / 12, 0.5f)
+        return new Track(2.95f) { Room = 0.22f }
+            .Play(Mallet, "G4 A4 D5 A4 D5 E5 D5 E5 G5 E5 G5 A5 G5 A5 B5", Reveal / 15, 0.5f)
             .Add(Noise(500, 3500, new(Attack: Reveal, Seconds: Reveal + 0.4f)), 0.3f)
             .Play(Horn, "E5+G5 . C5+E5 F5+A5 . D5+B5 E5+C6 . . . . .", Step, 0.4f, Reveal)
             .Play(Bass, "C3 . . F3 . G3 C3 . . . . .", Step, 0.6f, Reveal)

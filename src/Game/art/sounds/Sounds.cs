@@ -9,7 +9,7 @@ public static class Sounds
     const float Touch = -24;
     const float Event = -19;
     const float Fanfare = -16;
-    const float Backdrop = -23;
+    const float Backdrop = -27;
 
     public static readonly AudioClip clickBtn = Clip(nameof(clickBtn), InterfaceSounds.Button, Touch);
     public static readonly AudioClip clickAudio = Clip(nameof(clickAudio), InterfaceSounds.Tick, Touch);

@@ -10,7 +10,7 @@ sealed class Band
     const float OffBeatTouch = 0.82f;
     const float Unevenness = 0.15f;
     const float LoosenessSeconds = 0.009f;
-    const float BassGain = 0.62f, PluckGain = 0.24f, PadGain = 0.11f, ThumpGain = 0.5f, TapGain = 0.22f, ShakerGain = 0.16f;
+    const float BassGain = 0.62f, PluckGain = 0.28f, PadGain = 0.11f, ThumpGain = 0.5f, TapGain = 0.4f, ShakerGain = 0.26f;
 
     readonly Track track = new(Score.Form.Sum(section => section.Chords.Length) * BarSeconds, loops: true) { Room = 0.16f };
     readonly Random hands = new(1);

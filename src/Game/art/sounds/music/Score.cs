@@ -3,7 +3,7 @@ using static Fortyard.Game.Instrument;
 
 namespace Fortyard.Game;
 
-/// <summary>The yard's tune: an easy stroll in C major, written in <see cref="Notation"/> with eight quavers to the bar.</summary>
+/// <summary>The yard's tune: an easy stroll in C major, in <see cref="Notation"/> with eight quavers to the bar.</summary>
 static class Score
 {
     public const float BeatsPerMinute = 100;

@@ -1,7 +1,7 @@
 namespace Fortyard.Game;
 
 /// <summary>
-/// Reads music written one word to a step: a note (<c>C4</c>, <c>F#5</c>, <c>Bb3</c>), a chord (<c>C4+E4</c>),
+/// Reads music written one word to a step: a note of C major (<c>A4</c>), a chord (<c>C4+E4</c>),
 /// <c>.</c> to hold the last one or <c>-</c> to rest. Bar lines are only there for the reader.
 /// </summary>
 static class Notation
@@ -27,9 +27,8 @@ static class Notation
 
     public static float Hertz(string note)
     {
-        var accidental = note[1] switch { '#' => 1, 'b' => -1, _ => 0 };
-        var semitone = Semitones.IndexOf(note[0], StringComparison.Ordinal) + accidental;
-        var octave = note[^1] - '0' - MiddleOctave;
+        var semitone = Semitones.IndexOf(note[0], StringComparison.Ordinal);
+        var octave = note[1] - '0' - MiddleOctave;
         return MiddleC * MathF.Pow(2, octave + (float)semitone / Semitones.Length);
     }
 }
