@@ -77,6 +77,14 @@ public sealed partial class Shapes
         return Skin(color, [back, front]);
     }
 
+    /// <summary>Gives a side view, an outline in z and y, a width along x.</summary>
+    public Shapes Slab(Vector3 centre, Vector2[] outline, float width, Color color) =>
+        At(centre, new(0, -90, 0), s => s.Extrude(Vector3.Zero, outline, width, color));
+
+    /// <summary>Gives a top view, an outline in x and z, a thickness along y.</summary>
+    public Shapes Plate(Vector3 centre, Vector2[] outline, float thickness, Color color) =>
+        At(centre, new(90, 0, 0), s => s.Extrude(Vector3.Zero, outline, thickness, color));
+
     /// <summary>A flat outline in x and z that faces up.</summary>
     public Shapes Polygon(Vector3 centre, Vector2[] outline, Color color)
     {
@@ -92,6 +100,10 @@ public sealed partial class Shapes
 
     /// <summary>A flat disc that faces up.</summary>
     public Shapes Disc(Vector3 centre, float radius, Color color, int sides = 8) => Cap(Circle(centre, new(radius, 0), sides), color);
+
+    /// <summary>A flat disc that faces any way: an eye, a lamp, a hub cap.</summary>
+    public Shapes Spot(Vector3 centre, Vector3 facing, float radius, Color color, int sides = 6) =>
+        Along(centre, facing, s => s.Disc(Vector3.Zero, radius, color, sides));
 
     /// <summary>Stands the parts at a point with their y axis along a direction: flat shapes then face that way.</summary>
     public Shapes Along(Vector3 position, Vector3 direction, Action<Shapes> parts)

@@ -1,0 +1,107 @@
+using static System.Numerics.Vector3;
+using static Fortyard.Game.TankRig;
+
+namespace Fortyard.Game;
+
+/// <summary>The horns, tails, wings and regalia of the creatures and the royals.</summary>
+static class TankOrnaments
+{
+    public static void Feelers(TankRig t) => t.OnRoof(r => r.Mirrored(s => s
+        .Cylinder(new(0.25f, -0.1f, 0), new(0.75f, 0.5f, -0.1f), 0.06f, Rubber, 3)
+        .Glowing(g => g.Ball(new(0.78f, 0.52f, -0.1f), 0.22f, t.Glow, 5, 2))));
+
+    public static void Horns(TankRig t) => t.OnRoof(r => r.Mirrored(s => s
+        .Cone(new(0.6f, -0.4f, 0), new(1.35f, -0.1f, 0), 0.32f, 0.24f, Ivory, 5)
+        .Cone(new(1.27f, -0.2f, 0), new(1.45f, 0.65f, 0.25f), 0.25f, 0, Ivory, 5)));
+
+    public static void Pincers(TankRig t) => t.Hull.Mirrored(s => s.Plate(
+        new(1.15f, 0.75f, 1),
+        [new(-0.35f, 0), new(0.3f, 0), new(0.58f, 0.65f), new(0.25f, 1.4f), new(0.1f, 0.7f), new(-0.3f, 1.15f), new(-0.48f, 0.55f)],
+        0.4f,
+        t.Body));
+
+    public static void PointedEars(TankRig t) => t.OnRoof(r => r.Mirrored(s => s
+        .Taper(new(0.58f, 0.1f, -0.15f), new(0.7f, 0.9f, 0.5f), Vector2.Zero, t.Trim, new(0.28f, 0))));
+
+    public static void Tusks(TankRig t) => t.OnDeck(d => d.Mirrored(s => s
+        .Cone(new(0.6f, 0.25f, 0.6f), new(1.05f, 0.05f, 1.6f), 0.24f, 0.2f, Ivory, 4)
+        .Cone(new(1.05f, 0, 1.5f), new(1, 0.85f, 2.2f), 0.22f, 0, Ivory, 4)
+        .Along(new(1.15f, 0.75f, -0.1f), new(0.2f, 0.6f, -1), e => e.Cylinder(Zero, new(0, 0.16f, 0), 0.62f, t.Trim, 6))));
+
+    public static void Stinger(TankRig t) => t.OnDeck(d => d.Along(new(0, -0.2f, -1.7f), new(0, 1, -0.45f), s => s
+        .Lathe(Zero, [new(0.3f, 0), new(0.45f, 0.35f), new(0.25f, 0.7f), new(0.42f, 1), new(0.2f, 1.4f)], t.Body, 5)
+        .Glowing(g => g.Cone(new(0, 1.3f, 0), new(0, 1.7f, 0.7f), 0.3f, 0, t.Glow, 4))));
+
+    public static void Lantern(TankRig t) => t.Hull.Glowing(s => s.Ball(new(0, 1, -1.7f), 0.68f, t.Glow, 6, 4));
+
+    public static void BushyTail(TankRig t) => t.OnDeck(d => d.Along(new(0, -0.3f, -1.3f), new(0.55f, 1, -0.55f), s => s
+        .Lathe(Zero, [new(0.2f, 0), new(0.62f, 0.7f), new(0.55f, 1.2f)], t.Body, 6)
+        .Cone(new(0, 1.2f, 0), new(0, 1.95f, 0), 0.55f, 0, t.Trim, 6)));
+
+    public static void ArrowTail(TankRig t) => t.OnDeck(s => s
+        .Cone(new(0, -0.4f, -1.3f), new(0.35f, 0, -2.05f), 0.42f, 0.16f, t.Body, 5)
+        .Along(new(0.35f, 0, -2.05f), new(0.6f, 1, -0.15f), tip => tip.Lathe(Zero, [new(0.1f, -0.1f), new(0.42f, 0.25f), new(0, 0.95f)], t.Trim, 4)));
+
+    public static void Fluke(TankRig t) => t.OnDeck(d => d.At(new(0, -0.1f, -1.5f), new(40, 0, 0), s => s
+        .Plate(Zero, [new(0.35f, 0.2f), new(1.25f, -1), new(0, -0.6f), new(-1.25f, -1), new(-0.35f, 0.2f)], 0.2f, t.Body)));
+
+    public static void Crest(TankRig t) => t.OnRoof(s => s
+        .Slab(Zero, [new(0.55f, -0.15f), new(0.15f, 0.45f), new(-0.8f, 0.68f), new(-0.5f, 0.15f), new(-0.8f, -0.4f)], 0.22f, t.Trim));
+
+    public static void Spikes(TankRig t) => t.OnDeck(s =>
+    {
+        s.Cone(new(0, -0.3f, -0.15f), new(0, 0.15f, -0.15f), 1.7f, 1.2f, t.Trim);
+        s.At(new(0, 0, -0.15f), c => c.Around(8, a => a.Cone(new(0, -0.1f, 1.25f), new(0, 0.5f, 1.72f), 0.28f, 0, Ivory, 4)));
+    });
+
+    public static void GauzeWings(TankRig t) =>
+        Wings(t, Color.Hex(0xDDF6FF), [new(0, 0), new(0.7f, 0.15f), new(1.25f, -0.3f), new(1.3f, -1), new(0.85f, -1.2f), new(0.3f, -0.7f)]);
+
+    public static void BatWings(TankRig t) =>
+        Wings(t, t.Trim, [new(0, 0.3f), new(0.8f, 0.9f), new(1.5f, -0.1f), new(1.45f, -1.2f), new(1, -0.65f), new(0.7f, -1.1f), new(0.4f, -0.55f), new(0, -0.7f)]);
+
+    public static void FeatheredWings(TankRig t)
+    {
+        Vector2[] wing =
+        [
+            new(0, 0.3f), new(0.8f, 0.65f), new(1.45f, 0.2f), new(1.5f, -1.5f), new(1.1f, -0.75f), new(0.9f, -1.35f), new(0.62f, -0.65f), new(0.35f, -1.05f),
+            new(0, -0.4f),
+        ];
+        Wings(t, t.Trim, wing);
+        Winged(t, s => s.Scaled(0.62f, inner => inner.Polygon(new(0.1f, 0.13f, 0.1f), wing, t.Body)));
+    }
+
+    public static void Crown(TankRig t) => t.OnRoof(s => s
+        .Cone(new(0, -0.08f, 0), new(0, 0.28f, 0), 0.55f, 0.66f, Gold, 6)
+        .Disc(new(0, 0.29f, 0), 0.48f, Scarlet, 6)
+        .Around(6, a => a.Cone(new(0, 0.25f, 0.47f), new(0, 0.72f, 0.66f), 0.22f, 0, Gold, 3)));
+
+    public static void Cape(TankRig t) => t.OnDeck(d => d.At(new(0, 0.7f, -0.75f), new(-38, 0, 0), s => s
+        .Plate(Zero, [new(0.75f, 0), new(1.35f, -1.45f), new(-1.35f, -1.45f), new(-0.75f, 0)], 0.12f, t.Body)
+        .Box(new(0, 0, -1.5f), new(2.8f, 0.24f, 0.32f), Ivory)
+        .Polygon(new(0, 0.08f, -0.75f), Outline.Star(0.48f, 0.22f), t.Trim)));
+
+    public static void Shards(TankRig t) => t.OnDeck(d => d.Mirrored(s =>
+    {
+        Shard(s, t, new(0.95f, -0.2f, -1.1f), new(0.45f, 1, -0.35f), 1.9f);
+        Shard(s, t, new(1.05f, -0.2f, -0.2f), new(0.55f, 1, 0), 1.25f);
+    }));
+
+    public static void PlanetRing(TankRig t) => t.OnDeck(d => d.At(new(0, 0.85f, 0), new(-8, 0, 20), s => s
+        .Scaled(new Vector3(1, 0.3f, 1), flat => flat.Ring(Zero, 1.5f, 0.5f, t.Trim))
+        .Glowing(g => g.Ball(new(1.05f, 0.15f, -1.05f), 0.3f, t.Glow, 6, 3))));
+
+    public static void Halo(TankRig t) => t.OnRoof(r => r.Glowing(s => s.Ring(new(0, 0.45f, 0), 0.85f, 0.24f, t.Glow, 8)));
+
+    public static void Sunburst(TankRig t) => t.OnDeck(d => d.At(new(0, 0.62f, -1.3f), new(35, 0, 0), s => s
+        .Glowing(g => g.Extrude(Zero, Outline.Star(1.3f, 0.75f, 8), 0.1f, t.Glow))
+        .Cylinder(new(0, 0, -0.14f), new(0, 0, 0.14f), 0.6f, t.Body)));
+
+    static void Wings(TankRig t, Color color, Vector2[] plan) => Winged(t, s => s.Plate(Zero, plan, 0.12f, color));
+
+    static void Winged(TankRig t, Action<Shapes> wing) => t.OnDeck(d => d.Mirrored(s => s.At(new(0.6f, 0.3f, -0.7f), new(0, 0, 42), wing)));
+
+    static void Shard(Shapes shapes, TankRig t, Vector3 foot, Vector3 lean, float length) => shapes.Along(foot, lean, s => s
+        .Cone(Zero, new(0, length * 0.65f, 0), 0.2f, 0.36f, t.Glow, 4)
+        .Glowing(g => g.Cone(new(0, length * 0.65f, 0), new(0, length, 0), 0.36f, 0, t.Glow.Lighter(0.45f), 4)));
+}

@@ -1,0 +1,81 @@
+using static System.Numerics.Vector3;
+using static Fortyard.Game.TankRig;
+
+namespace Fortyard.Game;
+
+/// <summary>Weapons. Each shows its kind of shot: barrels fire lines, raised tubes lob shells, glowing emitters hold a beam.</summary>
+static class TankWeapons
+{
+    const float Reach = 2.2f;
+    const float GunElevation = 5;
+
+    public static void Cannon(TankRig t) => Gun(t, s => Barrel(s, t, Zero, 0.3f, Reach));
+
+    public static void LongGun(TankRig t) => Gun(t, s => s
+        .Cone(Zero, new(0, 1.1f, 0), 0.42f, 0.3f, t.Deep, 6)
+        .Cylinder(new(0, 1.1f, 0), new(0, 1.9f, 0), 0.18f, Steel, 6)
+        .Box(new(0, Reach - 0.2f, 0), new(0.75f, 0.4f, 0.42f), t.Trim)
+        .Disc(new(0, Reach + 0.01f, 0), 0.16f, Soot, 6));
+
+    public static void TwinGuns(TankRig t) => Gun(t, g => g.Mirrored(s => Barrel(s, t, new(0.38f, 0, 0), 0.23f, Reach, 6)));
+
+    public static void TripleGuns(TankRig t) =>
+        Gun(t, g => Barrel(g, t, Zero, 0.24f, Reach, 5).Mirrored(s => Barrel(s, t, new(0.56f, 0, 0), 0.18f, Reach - 0.45f, 5)));
+
+    public static void Gatling(TankRig t) => Gun(t, s => s
+        .Cylinder(Zero, new(0, 0.95f, 0), 0.46f, t.Deep, 6)
+        .Around(4, a => a.Cylinder(new(0.19f, 0.95f, 0.19f), new(0.19f, Reach, 0.19f), 0.16f, Steel, 4))
+        .Cylinder(new(0, 1.7f, 0), new(0, 1.95f, 0), 0.5f, t.Trim, 6));
+
+    public static void Blunderbuss(TankRig t) => Gun(t, s => s
+        .Lathe(Zero, [new(0.36f, 0), new(0.26f, 1.3f), new(0.36f, 1.8f), new(0.62f, Reach - 0.05f)], Gold)
+        .Disc(new(0, Reach - 0.04f, 0), 0.47f, Soot));
+
+    public static void Railgun(TankRig t) => Gun(t, s => s
+        .Box(new(0, 0.5f, 0), new(1, 0.8f, 0.56f), Rubber)
+        .Mirrored(m => m.Extrude(Zero, [new(0.18f, 0.8f), new(0.62f, 0.7f), new(0.5f, 1.7f), new(0.18f, Reach)], 0.36f, t.Trim))
+        .Glowing(g => g.Box(new(0, 1.3f, 0), new(0.36f, 1, 0.14f), t.Glow)));
+
+    public static void Mortar(TankRig t) => t.MountWeapon(Bullet.Bezier, 1.7f, 42, s => s
+        .Lathe(new(0, -0.2f, 0), [new(0.5f, 0), new(0.68f, 0.6f), new(0.56f, 1.55f)], Steel)
+        .Cylinder(new(0, 1.35f, 0), new(0, 1.7f, 0), 0.72f, t.Trim)
+        .Disc(new(0, 1.71f, 0), 0.52f, Soot));
+
+    public static void RocketRack(TankRig t) => t.MountWeapon(Bullet.Bezier, 1.7f, 32, s =>
+    {
+        s.BevelBox(new(0, 0.35f, -0.55f), new(1.9f, 1.5f, 0.8f), 0.14f, t.Trim);
+        foreach (var x in new[] { -0.58f, 0, 0.58f })
+        {
+            s.Cone(new(x, 1.1f, -0.55f), new(x, 1.8f, -0.55f), 0.3f, 0, Scarlet, 6)
+                .Spot(new(x, -0.41f, -0.55f), -UnitY, 0.22f, Soot)
+                .Along(new(x, 0.35f, -0.96f), -UnitZ, top => top.Tile(Zero, new(0.24f, 1.1f), t.Body));
+        }
+    });
+
+    public static void BigRocket(TankRig t) => t.MountWeapon(Bullet.Bezier, 2, 28, w => w.At(new(0, -0.7f, -0.75f), s => s
+        .Lathe(Zero, [new(0.3f, 0), new(0.5f, 0.6f), new(0.52f, 1.7f)], Ivory)
+        .Lathe(Zero, [new(0.54f, 1.7f), new(0.38f, 2.2f), new(0, 2.7f)], Scarlet)
+        .Around(3, a => a.Slab(Zero, [new(-0.3f, 0.1f), new(-0.9f, -0.2f), new(-0.85f, 0.4f), new(-0.45f, 0.9f)], 0.12f, Scarlet))));
+
+    public static void Coil(TankRig t) => Emitter(t, s => s
+        .Cone(Zero, new(0, 1.8f, 0), 0.26f, 0.12f, Rubber, 5)
+        .Cylinder(new(0, 0.85f, 0), new(0, 1, 0), 0.56f, t.Trim, 6)
+        .Cylinder(new(0, 1.28f, 0), new(0, 1.43f, 0), 0.44f, t.Trim, 6)
+        .Glowing(g => g.Ball(new(0, 1.87f, 0), 0.36f, t.Glow, 6, 3)));
+
+    public static void Crystal(TankRig t) => Emitter(t, s => s
+        .Cone(Zero, new(0, 1, 0), 0.3f, 0.52f, Rubber, 6)
+        .Mirrored(m => m.Extrude(Zero, [new(0.35f, 0.7f), new(0.78f, 1.1f), new(0.58f, 1.8f), new(0.52f, 1.15f)], 0.22f, t.Trim))
+        .Glowing(g => g
+            .Cone(new(0, 1, 0), new(0, 1.4f, 0), 0.22f, 0.44f, t.Glow, 5)
+            .Cone(new(0, 1.4f, 0), new(0, Reach, 0), 0.44f, 0, t.Glow.Lighter(0.45f), 5)));
+
+    static void Gun(TankRig t, Action<Shapes> parts) => t.MountWeapon(Bullet.FireLine, Reach, GunElevation, parts);
+
+    static void Emitter(TankRig t, Action<Shapes> parts) => t.MountWeapon(Bullet.Laser, Reach, GunElevation, parts);
+
+    static Shapes Barrel(Shapes shapes, TankRig t, Vector3 foot, float radius, float length, int sides = 8) => shapes.At(foot, s => s
+        .Cone(Zero, new(0, length - 0.42f, 0), radius * 1.15f, radius * 0.9f, Steel, sides)
+        .Cylinder(new(0, length - 0.42f, 0), new(0, length - 0.02f, 0), radius * 1.35f, t.Trim, sides)
+        .Disc(new(0, length - 0.01f, 0), radius * 0.85f, Soot, sides));
+}
