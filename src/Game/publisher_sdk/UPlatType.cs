@@ -1,0 +1,8 @@
+namespace Fortyard.Game.PublisherSdk;
+
+public enum UPlatType
+{
+    GP,
+    IOS,
+    CN,
+}
