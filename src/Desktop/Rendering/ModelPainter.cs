@@ -5,14 +5,17 @@ public sealed class ModelPainter
 {
     const int SamplesPerSide = 3;
     const float OutlineShare = 0.018f;
+    const float OverlapLineShare = 0.35f;
+    const float OverlapGapInOutlines = 2;
+    const float OverlapInk = 0.65f;
+    const float Sunlight = 1.35f;
     const float Empty = float.NegativeInfinity;
 
     static readonly Vector3 Ink = new Vector3(0x23, 0x2B, 0x45) / 255;
-    static readonly Vector3 Shade = new(0.66f, 0.66f, 0.78f);
-    static readonly Vector3 Sunlight = new(0.46f, 0.45f, 0.3f);
+    static readonly Vector3 Shade = new(0.7f, 0.7f, 0.82f);
 
     /// <summary>Toward the light as the viewer sees it (right, up, nearer), so that every portrait is lit alike.</summary>
-    static readonly Vector3 ToLight = Vector3.Normalize(new(-0.4f, 0.65f, 0.65f));
+    static readonly Vector3 ToLight = Vector3.Normalize(new(-0.3f, 0.62f, 0.72f));
 
     readonly int width;
     readonly int height;
@@ -34,6 +37,7 @@ public sealed class ModelPainter
     {
         var painter = new ModelPainter(width, height);
         painter.Draw(sprite.Mesh, Vector3.Normalize(sprite.ViewFrom));
+        painter.InkOverlaps();
         return painter.Resolve(painter.DistancesToModel());
     }
 
@@ -72,7 +76,11 @@ public sealed class ModelPainter
         var color = new Vector3(vertex.Color.R, vertex.Color.G, vertex.Color.B);
         if (vertex.Normal == Vector3.Zero)
             return color;
-        return Vector3.Min(Vector3.One, color * (Shade + Sunlight * Math.Max(0, Vector3.Dot(vertex.Normal, toLight))));
+
+        // Shade deepens a colour as well as dimming it, or yellows would turn muddy.
+        var shaded = Vector3.Lerp(color, color * color, 0.5f) * Shade;
+        var light = Math.Max(0, Vector3.Dot(vertex.Normal, toLight)) * Sunlight;
+        return Vector3.Min(Vector3.One, Vector3.Lerp(shaded, color, light));
     }
 
     void Fill(Vector3 a, Vector3 b, Vector3 c, Vector3 color)
@@ -100,6 +108,22 @@ public sealed class ModelPainter
     }
 
     static float Edge(Vector3 from, Vector3 to, float x, float y) => (from.X - x) * (to.Y - y) - (from.Y - y) * (to.X - x);
+
+    /// <summary>Draws a fine line wherever one part stands clear in front of another, so that like colours stay apart.</summary>
+    void InkOverlaps()
+    {
+        var across = (int)MathF.Ceiling(outline * OverlapLineShare);
+        var down = across * width;
+        var gap = outline * OverlapGapInOutlines;
+        for (var i = down; i < nearness.Length - down; i++)
+        {
+            if (nearness[i] != Empty && (IsBehind(i, across) || IsBehind(i, down)))
+                colors[i] = Vector3.Lerp(colors[i], Ink, OverlapInk);
+        }
+
+        // On a mere slope the two neighbours cancel out.
+        bool IsBehind(int i, int step) => nearness[i - step] + nearness[i + step] - 2 * nearness[i] > gap;
+    }
 
     /// <summary>How far each sample is from the model: one sweep down the picture and one back up carry the distances along.</summary>
     float[] DistancesToModel()

@@ -6,15 +6,15 @@ namespace Fortyard.Game;
 /// <summary>Machinery and stores that give a tank an outline of its own.</summary>
 static class TankEquipment
 {
-    public static void WindUpKey(TankRig t) => t.OnDeck(d => d.Along(new(0, -0.15f, -1.3f), new(0, 0.55f, -1), s => s
-        .Cylinder(Zero, new(0, 0.7f, 0), 0.12f, Gold, 5)
-        .Mirrored(m => m.Along(new(0.36f, 0.78f, 0), -UnitZ, lobe => lobe
-            .Cylinder(new(0, -0.08f, 0), new(0, 0.08f, 0), 0.38f, Gold, 6)
-            .Disc(new(0, 0.09f, 0), 0.16f, Gold.Darker(0.45f), 6)))));
+    public static void WindUpKey(TankRig t) => t.OnDeck(d => d.Along(new(0, -0.2f, -1.3f), new(0, 0.12f, -1), s => s
+        .Cylinder(Zero, new(0, 0.8f, 0), 0.14f, Gold, 5)
+        .Mirrored(m => m.Along(new(0.44f, 0.9f, 0), new(0, 0.3f, -1), lobe => lobe
+            .Cylinder(new(0, -0.1f, 0), new(0, 0.1f, 0), 0.46f, Gold)
+            .Disc(new(0, 0.11f, 0), 0.2f, Gold.Darker(0.55f), 6)))));
 
-    public static void Pennant(TankRig t) => t.OnDeck(s => s
-        .Cylinder(new(-0.75f, 0, -1.2f), new(-0.75f, 1.8f, -1.2f), 0.07f, Chrome, 4)
-        .At(new(-0.75f, 1.42f, -1.2f), new(25, 0, 0), f => f.Extrude(Zero, [new(0, 0.4f), new(-1, 0), new(0, -0.4f)], 0.08f, t.Trim)));
+    public static void Pennant(TankRig t) => t.OnDeck(d => d.At(new(-0.75f, 1.5f, -1.2f), s => s
+        .Cylinder(new(0, -1.5f, 0), new(0, 0.48f, 0), 0.07f, Chrome, 4)
+        .Glowing(g => g.Extrude(Zero, [new(0, 0.45f), new(-1.05f, 0.45f), new(-0.7f, 0), new(-1.05f, -0.45f), new(0, -0.45f)], 0.08f, Gold))));
 
     public static void FuelDrums(TankRig t) => t.OnDeck(d => d.Mirrored(s => s
         .Cylinder(new(0.1f, 0, -1.6f), new(1.15f, 0, -1.6f), 0.44f, t.Trim, 6)
@@ -24,9 +24,9 @@ static class TankEquipment
         .Box(new(0, -0.2f, -1.6f), new(1.7f, 0.45f, 0.9f), Color.Hex(0xB9773E))
         .Mirrored(m => m.Ball(new(0.4f, 0.22f, -1.6f), 0.4f, Rubber, 6, 4)));
 
-    public static void Exhausts(TankRig t) => t.OnDeck(d => d.Mirrored(m => m.Along(new(0.7f, -0.3f, -1.15f), new(0.32f, 1, -0.4f), s => s
+    public static void Exhausts(TankRig t) => t.OnDeck(d => d.Mirrored(m => m.Along(new(0.65f, -0.3f, -1.25f), new(0.6f, 1, -0.12f), s => s
         .Lathe(Zero, [new(0.2f, 0), new(0.2f, 1), new(0.32f, 1.35f)], Chrome, 6)
-        .Glowing(g => g.Cone(new(0, 1.35f, 0), new(0, 1.9f, 0), 0.24f, 0, t.Glow, 4)))));
+        .Glowing(g => g.Cone(new(0, 1.35f, 0), new(0, 2, 0), 0.28f, 0, t.Glow, 4)))));
 
     public static void Spoiler(TankRig t) => t.OnDeck(s => s
         .Box(new(0, 0.55f, -1.7f), new(2.7f, 0.14f, 0.62f), t.Trim)
@@ -35,15 +35,15 @@ static class TankEquipment
             .Slab(new(1.38f, 0.55f, -1.7f), [new(0.45f, -0.15f), new(-0.4f, -0.2f), new(-0.5f, 0.4f)], 0.14f, t.Body)));
 
     public static void Radar(TankRig t) => t.OnDeck(d => d
-        .Cylinder(new(0, -0.2f, -1.2f), new(0, 0.8f, -1.35f), 0.12f, Steel, 4)
-        .Along(new(0, 0.75f, -1.3f), new(0.35f, 1, -0.7f), s => s
-            .Cone(Zero, new(0, 0.25f, 0), 0.25f, 0.75f, t.Trim)
-            .Disc(new(0, 0.26f, 0), 0.56f, t.Deep)
-            .Glowing(g => g.Cone(new(0, 0.26f, 0), new(0, 0.8f, 0), 0.16f, 0, t.Glow, 4))));
+        .Cylinder(new(-0.4f, -0.2f, -1.2f), new(-0.9f, 0.8f, -1.3f), 0.12f, Steel, 4)
+        .Along(new(-0.9f, 0.75f, -1.3f), new(0, 1, -0.25f), s => s
+            .Cone(Zero, new(0, 0.3f, 0), 0.25f, 0.78f, t.Trim)
+            .Disc(new(0, 0.31f, 0), 0.56f, Steel)
+            .Glowing(g => g.Cone(new(0, 0.31f, 0), new(0, 0.9f, 0), 0.2f, 0, t.Glow, 4))));
 
     public static void Siren(TankRig t) => t.OnRoof(r => r.Glowing(s => s
-        .Taper(new(0.38f, 0.14f, -0.1f), new(0.7f, 0.36f, 0.5f), new(0.55f, 0.3f), Scarlet)
-        .Taper(new(-0.38f, 0.14f, -0.1f), new(0.7f, 0.36f, 0.5f), new(0.55f, 0.3f), Color.Hex(0x3AA0FF))));
+        .Taper(new(0.38f, 0.2f, -0.05f), new(0.76f, 0.42f, 0.6f), new(0.55f, 0.3f), Scarlet)
+        .Taper(new(-0.38f, 0.2f, -0.05f), new(0.76f, 0.42f, 0.6f), new(0.55f, 0.3f), Color.Hex(0x3AA0FF))));
 
     public static void Blade(TankRig t) => t.Hull
         .Slab(new(0, 0, 1.7f), [new(0, 0.1f), new(0.6f, 0), new(0.28f, 0.5f), new(0.4f, 1.15f), new(0.1f, 1.15f)], 3.4f, Chrome);
@@ -60,10 +60,11 @@ static class TankEquipment
         .Cylinder(new(-1.2f, 1.7f, -1.58f), new(-1.2f, 0.9f, -1.58f), 0.05f, Soot, 3)
         .Ball(new(-1.2f, 0.6f, -1.58f), 0.45f, Steel, 6, 4));
 
-    public static void Funnel(TankRig t) => t.OnDeck(d => d.Along(new(0, 0, -1.2f), new(0, 1, -0.15f), s => s
+    public static void Funnel(TankRig t) => t.OnDeck(d => d.Along(new(0, 0, -1.2f), new(0, 1, 0), s => s
         .Cylinder(Zero, new(0, 1, 0), 0.38f, t.Trim, 6)
         .Cone(new(0, 1, 0), new(0, 1.3f, 0), 0.4f, 0.52f, Rubber, 6)
-        .Ball(new(0.2f, 1.5f, -0.1f), new Vector3(0.36f, 0.28f, 0.36f), Color.White, 6, 3)));
+        .Ball(new(0.35f, 1.55f, 0), new Vector3(0.4f, 0.3f, 0.36f), Color.White, 6, 3)
+        .Ball(new(0.95f, 1.7f, 0), 0.26f, Color.White, 5, 3)));
 
     public static void Saws(TankRig t) => t.OnDeck(d => d.Mirrored(m => m.At(new(1.05f, 0.15f, -1.2f), new(0, 0, 12), s => s
         .Plate(Zero, Outline.Star(0.72f, 0.48f, 6), 0.1f, Chrome)
@@ -71,9 +72,9 @@ static class TankEquipment
 
     public static void Sail(TankRig t) => t.OnDeck(s => s
         .Cylinder(new(0, 0, -1.05f), new(0, 1.9f, -1.05f), 0.09f, Color.Hex(0x8A5530), 4)
-        .At(new(0, 0.45f, -1.5f), new(22, 0, 0), sail => sail
-            .Extrude(Zero, [new(-1.35f, 0), new(0, 0.15f), new(1.35f, 0), new(1, 1.35f), new(-1, 1.35f)], 0.08f, Ivory)
-            .Extrude(new(0, 0.74f, 0), Outline.Star(0.55f, 0.2f, 4), 0.12f, t.Trim)));
+        .At(new(0, 0.5f, -1.2f), new(4, 0, 0), sail => sail
+            .Extrude(Zero, [new(-1.35f, 0), new(0, 0.15f), new(1.35f, 0), new(1, 1.35f), new(-1, 1.35f)], 0.08f, Color.White)
+            .Mirrored(m => m.Extrude(Zero, [new(0.27f, 0.12f), new(0.81f, 0.06f), new(0.6f, 1.35f), new(0.2f, 1.35f)], 0.12f, t.Trim))));
 
     public static void Shields(TankRig t) => t.OnDeck(d => d.Mirrored(m => m.At(new(1.32f, 0.45f, 0), new(-32, 90, 0), s => s
         .Extrude(Zero, [new(-0.65f, 0.55f), new(0.65f, 0.55f), new(0.65f, -0.15f), new(0, -0.65f), new(-0.65f, -0.15f)], 0.16f, t.Trim)
@@ -85,7 +86,7 @@ static class TankEquipment
 
     public static void Boosters(TankRig t) => t.OnDeck(d => d.Mirrored(m => m.Along(new(1.15f, 0.2f, -0.2f), -UnitZ, s => s
         .Lathe(Zero, [new(0, -0.3f), new(0.46f, 0.3f), new(0.46f, 1.1f), new(0.34f, 1.35f)], t.Trim, 6)
-        .Glowing(g => g.Cone(new(0, 1.35f, 0), new(0, 2.1f, 0), 0.3f, 0, t.Glow, 5)))));
+        .Glowing(g => g.Cone(new(0, 1.35f, 0), new(0, 2.05f, 0), 0.32f, 0, t.Glow, 5)))));
 
     public static void SweptWings(TankRig t) => Aerofoils(t, [new(0.8f, 0.4f), new(1.72f, -1), new(1.72f, -1.8f), new(0.6f, -1.2f)]);
 

@@ -42,7 +42,7 @@ static class TankGear
 
     public static void SixLegs(TankRig t) => Legs(t, -42, 0, 42);
 
-    public static void FourLegs(TankRig t) => Legs(t, -38, 38);
+    public static void FourLegs(TankRig t) => Legs(t, -32, 32);
 
     public static void Paws(TankRig t) => t.Hull.Mirrored(s =>
     {
@@ -72,7 +72,7 @@ static class TankGear
 
     public static void LiftFans(TankRig t) => t.Hull.Mirrored(s => HoverPad(s, t, new(1, 0, 0.45f), 0.72f));
 
-    public static void LiftBeam(TankRig t) => t.Hull.Glowing(s => s.Cone(Zero, new(0, 0.7f, 0), 1.35f, 0.7f, t.Glow, 10));
+    public static void LiftBeam(TankRig t) => t.Hull.Glowing(s => s.Cone(Zero, new(0, 0.6f, 0), 0.7f, 1.2f, t.Glow, 10));
 
     static Shapes Track(Shapes shapes, TankRig t, Vector3 foot, float length, int wheels) => shapes.At(foot, s =>
     {
@@ -103,9 +103,16 @@ static class TankGear
             Wheel(s, t, z, radius);
     });
 
-    static void Wheel(Shapes shapes, TankRig t, float z, float radius) => shapes.Along(new(1, radius * 0.93f, z), UnitX, s => s
-        .Lathe(Zero, [new(radius, 0), new(radius, 0.52f), new(radius * 0.76f, 0.68f)], Rubber)
-        .Cone(new(0, 0.68f, 0), new(0, 0.74f, 0), radius * 0.56f, 0, t.Trim, 6));
+    static void Wheel(Shapes shapes, TankRig t, float z, float radius) => shapes.Along(new(1, radius * 0.93f, z), UnitX, s =>
+    {
+        s.Lathe(Zero, [new(radius, 0), new(radius, 0.52f), new(radius * 0.76f, 0.68f)], Rubber)
+            .Cone(new(0, 0.68f, 0), new(0, 0.74f, 0), radius * 0.56f, 0, t.Trim, 6);
+        foreach (var angle in new[] { -45, 0, 45, 90 })
+        {
+            s.At(Zero, new(0, angle, 0), tread => tread
+                .Along(new(0, 0.26f, -radius * 0.94f), -UnitZ, face => face.Tile(Zero, new(radius * 0.3f, 0.52f), Steel)));
+        }
+    });
 
     static void Legs(TankRig t, params float[] headings) => t.Hull.Mirrored(side =>
     {
@@ -114,13 +121,14 @@ static class TankGear
         {
             side.At(new(0, 0, -heading / 110), new(0, heading, 0), s => s
                 .Cone(new(0.7f, 0.55f, 0), knee, 0.17f, 0.2f, Rubber, 4)
-                .Along(new(1.72f, 0, 0), new(-0.22f, 1, 0), f => f.Lathe(Zero, [new(0, 0), new(0.32f, 0.95f), new(0, 1.3f)], t.Trim, 4)));
+                .Along(new(1.72f, 0, 0), new(-0.22f, 1, 0), f => f.Lathe(Zero, [new(0, 0), new(0.38f, 0.9f), new(0, 1.3f)], t.Trim, 5)));
         }
     });
 
     static void HoverPad(Shapes s, TankRig t, Vector3 foot, float radius) => s
-        .Lathe(foot, [new(radius, 0.35f), new(radius, 0.65f), new(radius * 0.78f, 0.85f)], Rubber, 6)
+        .Lathe(foot, [new(radius * 0.85f, 0.4f), new(radius * 1.08f, 0.7f), new(radius * 0.85f, 1)], Chrome, 6)
+        .Disc(foot + UnitY * 1.01f, radius * 0.68f, Soot, 6)
         .Glowing(g => g
-            .Disc(foot + UnitY * 0.87f, radius * 0.58f, t.Glow, 6)
-            .Cone(foot, foot + UnitY * 0.35f, radius * 0.5f, radius * 0.85f, t.Glow, 6));
+            .Disc(foot + UnitY * 1.03f, radius * 0.46f, t.Glow, 6)
+            .Cone(foot, foot + UnitY * 0.4f, radius * 0.3f, radius * 0.75f, t.Glow, 6));
 }

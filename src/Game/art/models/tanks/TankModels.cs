@@ -5,6 +5,11 @@ public static class TankModels
 {
     const float TopScale = 1.3f;
 
+    /// <summary>Small tanks have room in their slot for a longer gun.</summary>
+    const float FirstGunStretch = 1.2f;
+
+    static readonly Vector3 PortraitView = new(0.68f, 0.44f, 0.58f);
+
     static readonly Lazy<TankModel>[] Models =
         [.. TankDesign.All.Select((design, index) => new Lazy<TankModel>(() => Build(design, index + 1)))];
 
@@ -15,14 +20,15 @@ public static class TankModels
 
     static TankModel Build(TankDesign design, int level)
     {
-        var rig = new TankRig(Color.Hex(design.Body), Color.Hex(design.Trim), Color.Hex(design.Glow));
+        // Growth is quickest over the first levels, where every player gets to see it.
+        var growth = MathF.Sqrt((level - 1f) / (Count - 1));
+        var scale = float.Lerp(1, TopScale, growth);
+        var gunStretch = float.Lerp(FirstGunStretch, 1, growth);
+        var rig = new TankRig(Color.Hex(design.Body), Color.Hex(design.Trim), Color.Hex(design.Glow), gunStretch);
         foreach (var fit in design.Parts)
             fit(rig);
 
-        // Growth is quickest over the first levels, where every player gets to see it.
-        var scale = float.Lerp(1, TopScale, MathF.Sqrt((level - 1f) / (Count - 1)));
         Mesh Grown(Shapes shapes) => new Shapes().Scaled(scale, s => s.Add(shapes.ToMesh())).ToMesh();
-
         var (hull, turret, barrels) = (Grown(rig.Hull), Grown(rig.Turret), Grown(rig.Barrels));
         var whole = new Mesh([.. hull.Vertices, .. turret.Vertices, .. barrels.Vertices]);
         return new()
@@ -34,7 +40,7 @@ public static class TankModels
             Muzzles = [rig.Muzzle * scale],
             Shot = rig.Shot,
             ShotColor = rig.Glow,
-            Picture = new($"Tank{level}", () => whole) { ViewFrom = new(0.66f, 0.48f, 0.58f) },
+            Picture = new($"Tank{level}", () => whole) { ViewFrom = PortraitView },
         };
     }
 }

@@ -4,10 +4,12 @@ namespace Fortyard.Game;
 /// A tank being put together, at the size of level 1. Each part leaves behind the height at which the next one mounts,
 /// so any turret fits any hull.
 /// </summary>
-sealed class TankRig(Color body, Color trim, Color glow)
+sealed class TankRig(Color body, Color trim, Color glow, float gunStretch)
 {
-    public static readonly Color Rubber = Color.Hex(0x3A4260);
-    public static readonly Color Steel = Color.Hex(0x6C7A9C);
+    const float GunElevation = 5;
+
+    public static readonly Color Rubber = Color.Hex(0x414A6B);
+    public static readonly Color Steel = Color.Hex(0x7886A8);
     public static readonly Color Chrome = Color.Hex(0xD5DEEC);
     public static readonly Color Soot = Color.Hex(0x232B45);
     public static readonly Color Ivory = Color.Hex(0xFFF6DE);
@@ -49,10 +51,14 @@ sealed class TankRig(Color body, Color trim, Color glow)
         Roof = Deck + height;
     }
 
+    /// <summary>Mounts a weapon that sticks out of the turret's face.</summary>
+    public void MountGun(Bullet shot, float length, Action<Shapes> parts) => MountWeapon(
+        shot, new(0, 0.48f, 0.3f), length * gunStretch, GunElevation, s => s.Scaled(new Vector3(1, gunStretch, 1), parts));
+
     /// <summary>Mounts a weapon that is modelled pointing up its y axis, with -z on top, and raises it by some degrees.</summary>
-    public void MountWeapon(Bullet shot, float length, float elevation, Action<Shapes> parts)
+    public void MountWeapon(Bullet shot, Vector3 aboveDeck, float length, float elevation, Action<Shapes> parts)
     {
-        var pivot = new Vector3(0, Deck + 0.48f, 0.3f);
+        var pivot = aboveDeck + Vector3.UnitY * Deck;
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(elevation));
         var aim = new Vector3(0, sin, cos);
         Barrels.Along(pivot, aim, parts);

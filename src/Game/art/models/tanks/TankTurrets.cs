@@ -13,7 +13,7 @@ static class TankTurrets
         .Block(new(0, 0.53f, -0.05f), new(1.7f, 1.06f, 1.75f), 0.2f, t.Body)
         .Box(new(0, 0.58f, -0.05f), new(1.74f, 0.36f, 1.05f), Glass)
         .Box(new(0, 0.58f, -0.05f), new(1.05f, 0.36f, 1.79f), Glass)
-        .Polygon(new(0, 1.08f, -0.05f), Outline.Star(0.62f, 0.28f), t.Trim));
+        .Taper(new(0, 1.1f, -0.05f), new(0.95f, 0.12f, 0.95f), new(0.75f, 0.75f), t.Trim));
 
     public static void Wedge(TankRig t) => t.MountTurret(0.92f, s => s
         .Taper(new(0, 0.15f, -0.05f), new(1.6f, 0.3f, 1.7f), new(2.1f, 2.1f), t.Deep)
@@ -45,22 +45,26 @@ static class TankTurrets
         .Disc(new(0, 1.07f, 0), 0.62f, t.Deep.Darker(0.3f), 6)
         .Around(6, a => a.Box(new(0, 1.2f, 0.77f), new(0.52f, 0.3f, 0.28f), t.Trim)));
 
-    public static void Spire(TankRig t) => t.MountTurret(1.8f, s => s
-        .Cylinder(Zero, new(0, 0.8f, 0), 0.82f, t.Trim)
-        .Lathe(Zero, [new(1.15f, 0.72f), new(0.55f, 1.1f), new(0, 1.8f)], t.Body));
+    public static void Spire(TankRig t) => t.MountTurret(1.9f, s => s
+        .Cylinder(Zero, new(0, 0.8f, 0), 0.78f, Ivory)
+        .Cone(new(0, 0.75f, 0), new(0, 0.9f, 0), 1.2f, 0.7f, t.Body)
+        .Cone(new(0, 0.9f, 0), new(0, 1.12f, 0), 0.7f, 0.56f, t.Trim)
+        .Cone(new(0, 1.12f, 0), new(0.15f, 1.9f, 0), 0.56f, 0, t.Body));
 
-    public static void Beacon(TankRig t) => t.MountTurret(1.85f, s => s
-        .Cone(Zero, new(0, 0.35f, 0), 0.95f, 0.86f, t.Trim)
-        .Cone(new(0, 0.35f, 0), new(0, 0.7f, 0), 0.86f, 0.77f, t.Body)
-        .Cone(new(0, 0.7f, 0), new(0, 0.95f, 0), 0.77f, 0.85f, t.Trim)
-        .Glowing(g => g.Cylinder(new(0, 0.95f, 0), new(0, 1.45f, 0), 0.52f, t.Glow, 6))
-        .Cone(new(0, 1.45f, 0), new(0, 1.85f, 0), 0.66f, 0, t.Trim));
+    public static void Beacon(TankRig t) => t.MountTurret(2.05f, s => s
+        .Cone(Zero, new(0, 0.4f, 0), 0.95f, 0.84f, t.Body)
+        .Cone(new(0, 0.4f, 0), new(0, 0.72f, 0), 0.84f, 0.75f, t.Trim)
+        .Cone(new(0, 0.72f, 0), new(0, 1.05f, 0), 0.75f, 0.66f, t.Body)
+        .Cylinder(new(0, 1.05f, 0), new(0, 1.15f, 0), 0.78f, Rubber)
+        .Glowing(g => g.Cylinder(new(0, 1.15f, 0), new(0, 1.7f, 0), 0.48f, t.Glow, 6))
+        .Cone(new(0, 1.7f, 0), new(0, 2.05f, 0), 0.56f, 0, t.Trim));
 
     public static void Head(TankRig t) => t.MountTurret(1.12f, s => s
         .Lathe(Zero, [new(0.75f, 0), new(0.98f, 0.35f), new(0.9f, 0.8f), new(0.5f, 1.12f)], t.Body)
-        .Mirrored(m => m
-            .Ball(new(0.42f, 0.98f, 0.56f), 0.33f, Color.White, 6, 3)
-            .Spot(new(0.44f, 1.01f, 0.83f), new(0, 0.05f, 1), 0.16f, Soot)));
+        .Mirrored(m => m.At(new(0.42f, 1.03f, 0.52f), new(0, 14, 0), eye => eye
+            .Ball(Zero, 0.37f, Color.White, 6, 3)
+            .Spot(new(0, 0, 0.29f), UnitZ, 0.18f, Soot)
+            .Spot(new(-0.05f, 0.06f, 0.3f), UnitZ, 0.06f, Color.White, 4))));
 
     public static void Jewel(TankRig t) => t.MountTurret(1, s => s
         .Lathe(Zero, [new(0.7f, 0), new(1.15f, 0.55f), new(0.7f, 1)], t.Body, 6)

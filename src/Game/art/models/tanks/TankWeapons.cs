@@ -7,7 +7,6 @@ namespace Fortyard.Game;
 static class TankWeapons
 {
     const float Reach = 2.2f;
-    const float GunElevation = 5;
 
     public static void Cannon(TankRig t) => Gun(t, s => Barrel(s, t, Zero, 0.3f, Reach));
 
@@ -36,43 +35,44 @@ static class TankWeapons
         .Mirrored(m => m.Extrude(Zero, [new(0.18f, 0.8f), new(0.62f, 0.7f), new(0.5f, 1.7f), new(0.18f, Reach)], 0.36f, t.Trim))
         .Glowing(g => g.Box(new(0, 1.3f, 0), new(0.36f, 1, 0.14f), t.Glow)));
 
-    public static void Mortar(TankRig t) => t.MountWeapon(Bullet.Bezier, 1.7f, 42, s => s
-        .Lathe(new(0, -0.2f, 0), [new(0.5f, 0), new(0.68f, 0.6f), new(0.56f, 1.55f)], Steel)
-        .Cylinder(new(0, 1.35f, 0), new(0, 1.7f, 0), 0.72f, t.Trim)
-        .Disc(new(0, 1.71f, 0), 0.52f, Soot));
+    public static void Mortar(TankRig t) => t.MountWeapon(Bullet.Bezier, new(0, 0.48f, 0.3f), 1.55f, 48, s => s
+        .Lathe(Zero, [new(0.55f, -0.2f), new(0.7f, 0.5f), new(0.58f, 1.25f)], Steel)
+        .Cylinder(new(0, 0.85f, 0), new(0, 1, 0), 0.7f, t.Body)
+        .Lathe(Zero, [new(0.76f, 1.2f), new(0.76f, 1.42f), new(0.62f, 1.55f)], t.Trim)
+        .Disc(new(0, 1.56f, 0), 0.5f, Soot));
 
-    public static void RocketRack(TankRig t) => t.MountWeapon(Bullet.Bezier, 1.7f, 32, s =>
+    public static void RocketRack(TankRig t) => t.MountWeapon(Bullet.Bezier, new(0, 1.05f, -0.1f), 1.9f, 28, s =>
     {
-        s.BevelBox(new(0, 0.35f, -0.55f), new(1.9f, 1.5f, 0.8f), 0.14f, t.Trim);
-        foreach (var x in new[] { -0.58f, 0, 0.58f })
+        s.BevelBox(new(0, 0.3f, 0), new(2.1f, 1.5f, 0.85f), 0.14f, t.Trim);
+        foreach (var x in new[] { -0.64f, 0, 0.64f })
         {
-            s.Cone(new(x, 1.1f, -0.55f), new(x, 1.8f, -0.55f), 0.3f, 0, Scarlet, 6)
-                .Spot(new(x, -0.41f, -0.55f), -UnitY, 0.22f, Soot)
-                .Along(new(x, 0.35f, -0.96f), -UnitZ, top => top.Tile(Zero, new(0.24f, 1.1f), t.Body));
+            s.Lathe(new(x, 0, 0), [new(0.3f, 1.05f), new(0.3f, 1.35f), new(0, 1.9f)], Scarlet, 5)
+                .Spot(new(x, -0.46f, 0), -UnitY, 0.22f, Soot)
+                .Along(new(x, 0.3f, -0.44f), -UnitZ, top => top.Tile(Zero, new(0.24f, 1.1f), t.Body));
         }
     });
 
-    public static void BigRocket(TankRig t) => t.MountWeapon(Bullet.Bezier, 2, 28, w => w.At(new(0, -0.7f, -0.75f), s => s
-        .Lathe(Zero, [new(0.3f, 0), new(0.5f, 0.6f), new(0.52f, 1.7f)], Ivory)
-        .Lathe(Zero, [new(0.54f, 1.7f), new(0.38f, 2.2f), new(0, 2.7f)], Scarlet)
-        .Around(3, a => a.Slab(Zero, [new(-0.3f, 0.1f), new(-0.9f, -0.2f), new(-0.85f, 0.4f), new(-0.45f, 0.9f)], 0.12f, Scarlet))));
+    public static void BigRocket(TankRig t) => t.MountWeapon(Bullet.Bezier, new(0, 0.95f, -1.1f), 3.3f, 16, s => s
+        .Lathe(Zero, [new(0.35f, 0), new(0.6f, 0.7f), new(0.62f, 2.1f)], Ivory)
+        .Lathe(Zero, [new(0.66f, 2.1f), new(0.48f, 2.7f), new(0, 3.3f)], Scarlet)
+        .Around(4, a => a.Slab(Zero, [new(-0.35f, 0.1f), new(-1.05f, -0.2f), new(-1, 0.45f), new(-0.55f, 1)], 0.12f, Scarlet)));
 
     public static void Coil(TankRig t) => Emitter(t, s => s
         .Cone(Zero, new(0, 1.8f, 0), 0.26f, 0.12f, Rubber, 5)
-        .Cylinder(new(0, 0.85f, 0), new(0, 1, 0), 0.56f, t.Trim, 6)
-        .Cylinder(new(0, 1.28f, 0), new(0, 1.43f, 0), 0.44f, t.Trim, 6)
-        .Glowing(g => g.Ball(new(0, 1.87f, 0), 0.36f, t.Glow, 6, 3)));
+        .Cylinder(new(0, 0.85f, 0), new(0, 0.97f, 0), 0.6f, t.Trim, 6)
+        .Cylinder(new(0, 1.27f, 0), new(0, 1.39f, 0), 0.46f, t.Trim, 6)
+        .Glowing(g => g.Ball(new(0, 1.87f, 0), new Vector3(0.42f, 0.35f, 0.42f), t.Glow, 6, 4)));
 
     public static void Crystal(TankRig t) => Emitter(t, s => s
         .Cone(Zero, new(0, 1, 0), 0.3f, 0.52f, Rubber, 6)
         .Mirrored(m => m.Extrude(Zero, [new(0.35f, 0.7f), new(0.78f, 1.1f), new(0.58f, 1.8f), new(0.52f, 1.15f)], 0.22f, t.Trim))
         .Glowing(g => g
             .Cone(new(0, 1, 0), new(0, 1.4f, 0), 0.22f, 0.44f, t.Glow, 5)
-            .Cone(new(0, 1.4f, 0), new(0, Reach, 0), 0.44f, 0, t.Glow.Lighter(0.45f), 5)));
+            .Cone(new(0, 1.4f, 0), new(0, Reach, 0), 0.44f, 0, t.Glow.Lighter(0.3f), 5)));
 
-    static void Gun(TankRig t, Action<Shapes> parts) => t.MountWeapon(Bullet.FireLine, Reach, GunElevation, parts);
+    static void Gun(TankRig t, Action<Shapes> parts) => t.MountGun(Bullet.FireLine, Reach, parts);
 
-    static void Emitter(TankRig t, Action<Shapes> parts) => t.MountWeapon(Bullet.Laser, Reach, GunElevation, parts);
+    static void Emitter(TankRig t, Action<Shapes> parts) => t.MountGun(Bullet.Laser, Reach, parts);
 
     static Shapes Barrel(Shapes shapes, TankRig t, Vector3 foot, float radius, float length, int sides = 8) => shapes.At(foot, s => s
         .Cone(Zero, new(0, length - 0.42f, 0), radius * 1.15f, radius * 0.9f, Steel, sides)
