@@ -3,7 +3,9 @@ namespace Fortyard.Desktop;
 /// <summary>Paints a model's portrait on the CPU: brightly lit, fitted to the picture and outlined in ink.</summary>
 public sealed class ModelPainter
 {
-    const int SamplesPerSide = 3;
+    /// <summary>Above this many pixels a side, edges look smooth with fewer samples.</summary>
+    const int LargePicture = 160;
+
     const float OutlineShare = 0.018f;
     const float OverlapLineShare = 0.35f;
     const float OverlapGapInOutlines = 2;
@@ -17,6 +19,7 @@ public sealed class ModelPainter
     /// <summary>Toward the light as the viewer sees it (right, up, nearer), so that every portrait is lit alike.</summary>
     static readonly Vector3 ToLight = Vector3.Normalize(new(-0.3f, 0.62f, 0.72f));
 
+    readonly int samplesPerSide;
     readonly int width;
     readonly int height;
     readonly float outline;
@@ -25,8 +28,9 @@ public sealed class ModelPainter
 
     ModelPainter(int pixelWidth, int pixelHeight)
     {
-        (width, height) = (pixelWidth * SamplesPerSide, pixelHeight * SamplesPerSide);
-        outline = Math.Max(SamplesPerSide, Math.Min(width, height) * OutlineShare);
+        samplesPerSide = Math.Min(pixelWidth, pixelHeight) > LargePicture ? 2 : 3;
+        (width, height) = (pixelWidth * samplesPerSide, pixelHeight * samplesPerSide);
+        outline = Math.Max(samplesPerSide, Math.Min(width, height) * OutlineShare);
         nearness = new float[width * height];
         colors = new Vector3[width * height];
         Array.Fill(nearness, Empty);
@@ -65,7 +69,7 @@ public sealed class ModelPainter
     {
         var least = points.Aggregate(Vector3.PositiveInfinity, Vector3.Min);
         var most = points.Aggregate(Vector3.NegativeInfinity, Vector3.Max);
-        var margins = 2 * (outline + SamplesPerSide);
+        var margins = 2 * (outline + samplesPerSide);
         var scale = Math.Min((width - margins) / (most.X - least.X), (height - margins) / (most.Y - least.Y));
         foreach (ref var point in points.AsSpan())
             point = (point - (least + most) / 2) * scale + new Vector3(width, height, 0) / 2;
@@ -125,7 +129,7 @@ public sealed class ModelPainter
         bool IsBehind(int i, int step) => nearness[i - step] + nearness[i + step] - 2 * nearness[i] > gap;
     }
 
-    /// <summary>How far each sample is from the model: one sweep down the picture and one back up carry the distances along.</summary>
+    /// <summary>How far each sample is from the model: a sweep down and a sweep back up carry the distances along.</summary>
     float[] DistancesToModel()
     {
         const float Diagonal = 1.4f;
@@ -151,21 +155,23 @@ public sealed class ModelPainter
 
     byte[] Resolve(float[] distances)
     {
-        var pixelWidth = width / SamplesPerSide;
-        var sums = new Vector4[pixelWidth * (height / SamplesPerSide)];
+        var pixelWidth = width / samplesPerSide;
+        var sums = new Vector4[pixelWidth * (height / samplesPerSide)];
         for (var y = 0; y < height; y++)
         {
             for (var x = 0; x < width; x++)
             {
                 var sample = y * width + x;
-                if (distances[sample] <= outline)
-                    sums[y / SamplesPerSide * pixelWidth + x / SamplesPerSide] += new Vector4(distances[sample] == 0 ? colors[sample] : Ink, 1);
+                if (distances[sample] > outline)
+                    continue;
+                var color = distances[sample] == 0 ? colors[sample] : Ink;
+                sums[y / samplesPerSide * pixelWidth + x / samplesPerSide] += new Vector4(color, 1);
             }
         }
 
         var bytes = new byte[sums.Length * 4];
         for (var i = 0; i < bytes.Length; i++)
-            bytes[i] = Color.ToByte(sums[i / 4][i % 4] / (SamplesPerSide * SamplesPerSide));
+            bytes[i] = Color.ToByte(sums[i / 4][i % 4] / (samplesPerSide * samplesPerSide));
         return bytes;
     }
 }

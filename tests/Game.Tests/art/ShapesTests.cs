@@ -27,7 +27,8 @@ public sealed class ShapesTests
         var corners = new Shapes().Mirrored(s => s.At(new(5, 1, 2), new(10, 20, 30), build)).ToMesh().Vertices.ToArray();
 
         // The signed volume only comes out right when no face is missing or turned inward.
-        var enclosed = corners.Chunk(3).Sum(face => Vector3.Dot(face[0].Position, Vector3.Cross(face[1].Position, face[2].Position)));
+        var enclosed = corners.Chunk(3)
+            .Sum(face => Vector3.Dot(face[0].Position, Vector3.Cross(face[1].Position, face[2].Position)));
         Assert.Equal(2 * volume, enclosed / 6, tolerance: 0.01f);
     }
 
@@ -40,6 +41,6 @@ public sealed class ShapesTests
 
         var corners = new Shapes().Scaled(2, s => s.Add(lamp.ToMesh())).ToMesh().Vertices.ToArray();
 
-        Assert.Equal([(2, Vector3.Zero), (0, Vector3.UnitY)], corners.Select(corner => (corner.Position.Y, corner.Normal)).Distinct());
+        Assert.Equal([(2, Vector3.Zero), (0, Vector3.UnitY)], corners.Select(at => (at.Position.Y, at.Normal)).Distinct());
     }
 }

@@ -7,7 +7,7 @@ public static class Outline
     public static Vector2[] Star(float radius, float innerRadius, int points = 5) =>
     [
         .. Enumerable.Range(0, 2 * points).Select(i =>
-            new Vector2(MathF.Sin(MathF.PI * i / points), MathF.Cos(MathF.PI * i / points)) * (i % 2 == 0 ? radius : innerRadius)),
+            new Vector2(float.SinPi((float)i / points), float.CosPi((float)i / points)) * (i % 2 == 0 ? radius : innerRadius)),
     ];
 
     internal static Vector2[] Anticlockwise(Vector2[] outline)

@@ -26,7 +26,7 @@ public sealed partial class Shapes
             Level(centre + half, end, 0));
     }
 
-    /// <summary>A box with its upright and top edges cut off, for things that sit on something (30 triangles and a base).</summary>
+    /// <summary>A box with its upright and top edges cut off, for things that sit on something.</summary>
     public Shapes Block(Vector3 centre, Vector3 size, float bevel, Color color)
     {
         var plan = new Vector2(size.X, size.Z);
@@ -42,7 +42,8 @@ public sealed partial class Shapes
         Cone(from, to, radius, radius, color, sides);
 
     public Shapes Cone(Vector3 from, Vector3 to, float fromRadius, float toRadius, Color color, int sides = 8) =>
-        Along(from, to - from, s => s.Lathe(Vector3.Zero, [new(fromRadius, 0), new(toRadius, (to - from).Length())], color, sides));
+        Along(from, to - from, s => s
+            .Lathe(Vector3.Zero, [new(fromRadius, 0), new(toRadius, (to - from).Length())], color, sides));
 
     public Shapes Ball(Vector3 centre, float radius, Color color, int sides = 8, int bands = 4) =>
         Ball(centre, new Vector3(radius), color, sides, bands);
@@ -62,7 +63,8 @@ public sealed partial class Shapes
     public Shapes Ring(Vector3 centre, float radius, float thickness, Color color, int sides = 10)
     {
         var half = thickness / 2;
-        Vector2[] section = [new(radius, -half), new(radius + half, 0), new(radius, half), new(radius - half, 0), new(radius, -half)];
+        Vector2[] section =
+            [new(radius, -half), new(radius + half, 0), new(radius, half), new(radius - half, 0), new(radius, -half)];
         return Skin(color, [.. section.Select(point => Circle(centre, point, sides))]);
     }
 
@@ -99,7 +101,8 @@ public sealed partial class Shapes
     public Shapes Tile(Vector3 centre, Vector2 size, Color color) => Cap(Level(centre, size, 0), color);
 
     /// <summary>A flat disc that faces up.</summary>
-    public Shapes Disc(Vector3 centre, float radius, Color color, int sides = 8) => Cap(Circle(centre, new(radius, 0), sides), color);
+    public Shapes Disc(Vector3 centre, float radius, Color color, int sides = 8) =>
+        Cap(Circle(centre, new(radius, 0), sides), color);
 
     /// <summary>A flat disc that faces any way: an eye, a lamp, a hub cap.</summary>
     public Shapes Spot(Vector3 centre, Vector3 facing, float radius, Color color, int sides = 6) =>

@@ -16,12 +16,12 @@ sealed record TankDesign(int Body, int Trim, int Glow, params Action<TankRig>[] 
         // Recruits
         new(0x6CCB3C, 0xFFF6DE, 0xFFC247, Tracks, Tub, Bun, Cannon, WindUpKey),
         new(0x3F9BFF, 0xFFF6DE, 0xFFC247, Wheels, Tub, Cabin, LongGun, Pennant),
-        new(0xF5524A, 0xFFD95A, 0xFF9A3C, GuardedTracks, Tub, Wedge, TwinGuns, FuelDrums),
+        new(0xF5524A, 0xFFF6DE, 0xFF9A3C, GuardedTracks, Tub, Wedge, TwinGuns, FuelDrums),
         new(0xFFD23A, 0xF0762B, 0xFF9A3C, CartWheels, Tub, Drum, Mortar, ShellPile),
         new(0xA468F5, 0xFFE27A, 0xFFC247, QuadTracks, Tub, Helmet, Gatling, Exhausts),
 
         // Racers
-        new(0xFF8F2B, 0xFFF6DE, 0xFFC247, Wheels, Buggy, Bun, TwinGuns, Spoiler),
+        new(0xFF7F22, 0xFFF6DE, 0xFFC247, Wheels, Buggy, Bun, TwinGuns, Spoiler),
         new(0x22C7C4, 0xFFF6DE, 0xFFF35A, SixWheels, Buggy, Reactor, Coil),
         new(0xFF68B0, 0xFFF6DE, 0xFFB03C, DragWheels, Buggy, Wedge, Gatling, Exhausts),
         new(0x8FD633, 0xFFF6DE, 0xFF9A3C, HalfTrack, Buggy, Drum, RocketRack),
@@ -30,7 +30,7 @@ sealed record TankDesign(int Body, int Trim, int Glow, params Action<TankRig>[] 
         // Builders
         new(0xFFC21F, 0xFFF6DE, 0xFFC247, Tracks, Lorry, Helmet, Cannon, Blade, Exhausts),
         new(0x1FBF9A, 0xFFF6DE, 0xFF9A3C, HalfTrack, Lorry, Drum, Mortar, Mixer),
-        new(0xEE4545, 0xFFD23A, 0x4FE3FF, QuadTracks, Lorry, Cabin, Crystal, Crane),
+        new(0xDB52C0, 0xFFD23A, 0x4FE3FF, QuadTracks, Lorry, Cabin, Crystal, Crane),
         new(0x4682F5, 0xFFC52E, 0xFFC247, Rollers, Lorry, Bun, Blunderbuss, Funnel),
         new(0xFF8426, 0x4A5273, 0xFF7A3C, HalfTrack, Lorry, Wedge, BigRocket, Saws),
 
@@ -44,20 +44,20 @@ sealed record TankDesign(int Body, int Trim, int Glow, params Action<TankRig>[] 
         // Fleet
         new(0x48B9FF, 0xFF7A3C, 0xFFC247, RubberRing, Boat, Cabin, TwinGuns, Funnel),
         new(0x3DBE58, 0xFFD95A, 0xFFC247, Paddles, Boat, Bun, Gatling, Pennant),
-        new(0xA8683F, 0xE23B45, 0xFF9A3C, CartWheels, Boat, Drum, Blunderbuss, Sail),
+        new(0xB5733F, 0x414A6B, 0xFF9A3C, CartWheels, Boat, Drum, Blunderbuss, Sail),
         new(0xF7F9FF, 0xF0453F, 0xFFE23A, Floats, Boat, Beacon, Crystal, FuelDrums),
         new(0x3F96E0, 0xBFEFFF, 0x7CE8FF, RubberRing, Boat, Head, TripleGuns, Crest, Fluke),
 
         // Castles
         new(0xF59A2E, 0xFFF6DE, 0xFFC247, Wheels, Keep, Helmet, LongGun, Shields),
         new(0x36B578, 0xE4E8F5, 0xC8FF5A, Tracks, Keep, Tower, TwinGuns, Pennant),
-        new(0xCBD6EE, 0xE8394F, 0xFF7A6B, HalfTrack, Keep, Bun, Railgun, Crest, Shields),
+        new(0xDCE4F5, 0x2F8BF0, 0x8CEBFF, HalfTrack, Keep, Bun, Railgun, Crest, Shields),
         new(0x8252EB, 0xFFD95A, 0xFF7AE0, HoverPads, Keep, Spire, Crystal),
         new(0xE8434F, 0xFFD95A, 0xFFC247, Tracks, Keep, Tower, TripleGuns, CornerTowers),
 
         // Fliers
         new(0x4CC9FF, 0xFFFFFF, 0x9CF5FF, LiftBeam, Dart, Bubble, TwinGuns, SweptWings, Crest, Spoiler),
-        new(0xFFCB2E, 0xF0553F, 0xFFB03C, Floats, Dart, Bun, Gatling, Rotor, TailFins),
+        new(0xFFCB2E, 0xFFF6DE, 0xFFB03C, Floats, Dart, Bun, Gatling, Rotor, TailFins),
         new(0x2FC48D, 0xFFF6DE, 0x5AFFA0, LiftFans, Dart, Bubble, Railgun, ForwardWings, TailFins),
         new(0xFF5A3C, 0xF4F7FF, 0xFFD23A, HoverPads, Dart, Wedge, TripleGuns, Boosters),
         new(0x5560D9, 0xFFE23A, 0x5AF0FF, LiftFans, Dart, Reactor, Coil, SweptWings, TailFins),
@@ -70,8 +70,8 @@ sealed record TankDesign(int Body, int Trim, int Glow, params Action<TankRig>[] 
         new(0x14B89C, 0xFF8A2B, 0xFF7A3C, Paws, Beast, Head, Gatling, BatWings, Crest, ArrowTail),
 
         // Starfarers
-        new(0xFFC94A, 0xE4E8F5, 0x4FD8FF, LiftBeam, Saucer, Jewel, TwinGuns, SolarPanels, Radar),
-        new(0xF55CC0, 0x9A65F0, 0x4FF0FF, SixLegs, Saucer, Bubble, Crystal, Shards),
+        new(0xFFC94A, 0xE4E8F5, 0x4FD8FF, LiftBeam, Saucer, Jewel, TwinGuns, SolarPanels, Radar, Feelers),
+        new(0xF55CC0, 0x9A65F0, 0x4FF0FF, HoverPads, Saucer, Bubble, Crystal, Shards),
         new(0x3FA9FF, 0xF4F7FF, 0xFFD23A, LiftBeam, Saucer, Bubble, TripleGuns, Boosters, TailFins),
         new(0xFF8A3D, 0xFFE9B0, 0x8CFFD0, FourLegs, Saucer, Bun, Gatling, PlanetRing),
         new(0x55508F, 0xB48CFF, 0xFFE98A, LiftBeam, Saucer, Reactor, Railgun, Crescent, ShoulderGuns),

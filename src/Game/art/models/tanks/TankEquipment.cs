@@ -14,7 +14,8 @@ static class TankEquipment
 
     public static void Pennant(TankRig t) => t.OnDeck(d => d.At(new(-0.75f, 1.5f, -1.2f), s => s
         .Cylinder(new(0, -1.5f, 0), new(0, 0.48f, 0), 0.07f, Chrome, 4)
-        .Glowing(g => g.Extrude(Zero, [new(0, 0.45f), new(-1.05f, 0.45f), new(-0.7f, 0), new(-1.05f, -0.45f), new(0, -0.45f)], 0.08f, Gold))));
+        .Glowing(g => g
+            .Extrude(Zero, [new(0, 0.45f), new(-1, 0.45f), new(-0.7f, 0), new(-1, -0.45f), new(0, -0.45f)], 0.1f, Gold))));
 
     public static void FuelDrums(TankRig t) => t.OnDeck(d => d.Mirrored(s => s
         .Cylinder(new(0.1f, 0, -1.6f), new(1.15f, 0, -1.6f), 0.44f, t.Trim, 6)
@@ -24,9 +25,10 @@ static class TankEquipment
         .Box(new(0, -0.2f, -1.6f), new(1.7f, 0.45f, 0.9f), Color.Hex(0xB9773E))
         .Mirrored(m => m.Ball(new(0.4f, 0.22f, -1.6f), 0.4f, Rubber, 6, 4)));
 
-    public static void Exhausts(TankRig t) => t.OnDeck(d => d.Mirrored(m => m.Along(new(0.65f, -0.3f, -1.25f), new(0.6f, 1, -0.12f), s => s
-        .Lathe(Zero, [new(0.2f, 0), new(0.2f, 1), new(0.32f, 1.35f)], Chrome, 6)
-        .Glowing(g => g.Cone(new(0, 1.35f, 0), new(0, 2, 0), 0.28f, 0, t.Glow, 4)))));
+    public static void Exhausts(TankRig t) => t.OnDeck(d => d.Mirrored(m => m
+        .Along(new(0.65f, -0.3f, -1.25f), new(0.6f, 1, -0.12f), s => s
+            .Lathe(Zero, [new(0.2f, 0), new(0.2f, 1), new(0.32f, 1.35f)], Chrome, 6)
+            .Glowing(g => g.Cone(new(0, 1.35f, 0), new(0, 2, 0), 0.28f, 0, t.Glow, 4)))));
 
     public static void Spoiler(TankRig t) => t.OnDeck(s => s
         .Box(new(0, 0.55f, -1.7f), new(2.7f, 0.14f, 0.62f), t.Trim)
@@ -74,10 +76,15 @@ static class TankEquipment
         .Cylinder(new(0, 0, -1.05f), new(0, 1.9f, -1.05f), 0.09f, Color.Hex(0x8A5530), 4)
         .At(new(0, 0.5f, -1.2f), new(4, 0, 0), sail => sail
             .Extrude(Zero, [new(-1.35f, 0), new(0, 0.15f), new(1.35f, 0), new(1, 1.35f), new(-1, 1.35f)], 0.08f, Color.White)
-            .Mirrored(m => m.Extrude(Zero, [new(0.27f, 0.12f), new(0.81f, 0.06f), new(0.6f, 1.35f), new(0.2f, 1.35f)], 0.12f, t.Trim))));
+            .Mirrored(m => m
+                .Extrude(Zero, [new(0.27f, 0.12f), new(0.81f, 0.06f), new(0.6f, 1.35f), new(0.2f, 1.35f)], 0.12f, t.Trim))));
 
     public static void Shields(TankRig t) => t.OnDeck(d => d.Mirrored(m => m.At(new(1.32f, 0.45f, 0), new(-32, 90, 0), s => s
-        .Extrude(Zero, [new(-0.65f, 0.55f), new(0.65f, 0.55f), new(0.65f, -0.15f), new(0, -0.65f), new(-0.65f, -0.15f)], 0.16f, t.Trim)
+        .Extrude(
+            Zero,
+            [new(-0.65f, 0.55f), new(0.65f, 0.55f), new(0.65f, -0.15f), new(0, -0.65f), new(-0.65f, -0.15f)],
+            0.16f,
+            t.Trim)
         .Spot(new(0, 0.05f, 0.1f), UnitZ, 0.34f, t.Body, 4))));
 
     public static void CornerTowers(TankRig t) => t.OnDeck(d => d.Mirrored(s => s
@@ -88,9 +95,11 @@ static class TankEquipment
         .Lathe(Zero, [new(0, -0.3f), new(0.46f, 0.3f), new(0.46f, 1.1f), new(0.34f, 1.35f)], t.Trim, 6)
         .Glowing(g => g.Cone(new(0, 1.35f, 0), new(0, 2.05f, 0), 0.32f, 0, t.Glow, 5)))));
 
-    public static void SweptWings(TankRig t) => Aerofoils(t, [new(0.8f, 0.4f), new(1.72f, -1), new(1.72f, -1.8f), new(0.6f, -1.2f)]);
+    public static void SweptWings(TankRig t) =>
+        Aerofoils(t, [new(0.8f, 0.4f), new(1.72f, -1), new(1.72f, -1.8f), new(0.6f, -1.2f)]);
 
-    public static void ForwardWings(TankRig t) => Aerofoils(t, [new(0.8f, -0.1f), new(1.72f, 1.3f), new(1.72f, -0.3f), new(0.6f, -1.5f)]);
+    public static void ForwardWings(TankRig t) =>
+        Aerofoils(t, [new(0.8f, -0.1f), new(1.72f, 1.3f), new(1.72f, -0.3f), new(0.6f, -1.5f)]);
 
     public static void TailFins(TankRig t) => t.OnDeck(d => d.Mirrored(m => m.At(new(0.5f, -0.2f, -1.2f), new(0, 0, -28), s => s
         .Slab(Zero, [new(0.5f, 0), new(-0.4f, 0), new(-0.85f, 1.35f), new(-0.35f, 1.35f)], 0.16f, t.Trim))));

@@ -58,7 +58,8 @@ static class TankGear
         .Lathe(Zero, [new(1.5f, 0), new(1.76f, 0.3f), new(1.6f, 0.62f), new(1.1f, 0.7f)], t.Trim, 10));
 
     public static void Floats(TankRig t) => t.Hull.Mirrored(s => s
-        .Along(new(1.3f, 0.42f, -1.7f), UnitZ, f => f.Lathe(Zero, [new(0.22f, 0), new(0.44f, 0.4f), new(0.44f, 2.5f), new(0, 3.3f)], t.Trim, 6)));
+        .Along(new(1.3f, 0.42f, -1.7f), UnitZ, f => f
+            .Lathe(Zero, [new(0.22f, 0), new(0.44f, 0.4f), new(0.44f, 2.5f), new(0, 3.3f)], t.Trim, 6)));
 
     public static void Paddles(TankRig t) => t.Hull.Mirrored(s => s
         .At(new(1.38f, 0.92f, -0.3f), new(0, 90, 0), p => p.Extrude(Zero, Outline.Star(0.92f, 0.62f, 8), 0.6f, t.Trim))
@@ -80,7 +81,10 @@ static class TankGear
         const float CleatPitch = 0.42f;
         var (end, run) = (length / 2, length / 2 - 0.3f);
         Vector2[] belt =
-            [new(-run, 0), new(run, 0), new(end, 0.35f), new(end, 0.7f), new(run, 0.95f), new(-run, 0.95f), new(-end, 0.7f), new(-end, 0.35f)];
+        [
+            new(-run, 0), new(run, 0), new(end, 0.35f), new(end, 0.7f),
+            new(run, 0.95f), new(-run, 0.95f), new(-end, 0.7f), new(-end, 0.35f),
+        ];
         s.Slab(Zero, belt, Width, Rubber);
 
         void Cleat(Shapes on) => on.Tile(new(0, 0.02f, 0), new(Width, 0.17f), Steel);
@@ -88,7 +92,8 @@ static class TankGear
         for (var i = 0; i <= gaps; i++)
             s.At(new(0, 0.95f, (i - gaps / 2f) * CleatPitch), Cleat);
         foreach (var side in new[] { -1, 1 })
-            s.Along(new(0, 0.52f, side * end), side * UnitZ, Cleat).Along(new(0, 0.825f, side * (end - 0.15f)), new(0, 1.2f, side), Cleat);
+            s.Along(new(0, 0.52f, side * end), side * UnitZ, Cleat)
+                .Along(new(0, 0.825f, side * (end - 0.15f)), new(0, 1.2f, side), Cleat);
 
         for (var i = 0; i < wheels; i++)
         {
@@ -121,7 +126,8 @@ static class TankGear
         {
             side.At(new(0, 0, -heading / 110), new(0, heading, 0), s => s
                 .Cone(new(0.7f, 0.55f, 0), knee, 0.17f, 0.2f, Rubber, 4)
-                .Along(new(1.72f, 0, 0), new(-0.22f, 1, 0), f => f.Lathe(Zero, [new(0, 0), new(0.38f, 0.9f), new(0, 1.3f)], t.Trim, 5)));
+                .Along(new(1.72f, 0, 0), new(-0.22f, 1, 0), f => f
+                    .Lathe(Zero, [new(0, 0), new(0.38f, 0.9f), new(0, 1.3f)], t.Trim, 5)));
         }
     });
 

@@ -28,7 +28,7 @@ static class TankHulls
         t.Deck = 1.3f;
         t.Hull.Block(new(0, 0.85f, 0), new(2.3f, 0.9f, 3.1f), 0.16f, t.Deep).Box(new(0, 0.62f, -1.62f), new(2, 0.5f, 0.3f), Gold);
         for (var x = -0.8f; x < 0.8f; x += 0.6f)
-            t.Hull.Quad(new(x, 0.37f, -1.78f), new(x + 0.15f, 0.87f, -1.78f), new(x + 0.45f, 0.87f, -1.78f), new(x + 0.3f, 0.37f, -1.78f), Soot);
+            t.Hull.At(new(x, 0.37f, -1.78f), s => s.Quad(Zero, new(0.15f, 0.5f, 0), new(0.45f, 0.5f, 0), new(0.3f, 0, 0), Soot));
         Lamps(t, 0.7f, 0.85f, 1.55f, -1.55f);
     }
 
@@ -57,16 +57,23 @@ static class TankHulls
         t.Deck = 1.25f;
         var stone = Color.Hex(0xC4C8DA);
         t.Hull.Taper(new(0, 0.8f, 0), new(2.2f, 0.9f, 2.9f), new(2.4f, 3.1f), t.Deep)
-            .Extrude(new(0, 0.35f, -1.53f), [new(-0.4f, 0), new(0.4f, 0), new(0.4f, 0.5f), new(0, 0.8f), new(-0.4f, 0.5f)], 0.12f, t.Trim)
+            .Extrude(
+                new(0, 0.35f, -1.53f),
+                [new(-0.4f, 0), new(0.4f, 0), new(0.4f, 0.5f), new(0, 0.8f), new(-0.4f, 0.5f)],
+                0.12f,
+                t.Trim)
             .Box(new(0, 1.4f, -1.36f), new(0.5f, 0.34f, 0.42f), stone)
-            .Mirrored(s => s.Box(new(0.98f, 1.4f, -1.36f), new(0.52f, 0.34f, 0.42f), stone).Box(new(0.98f, 1.4f, 1.36f), new(0.52f, 0.34f, 0.42f), stone));
+            .Mirrored(s => s
+                .Box(new(0.98f, 1.4f, -1.36f), new(0.52f, 0.34f, 0.42f), stone)
+                .Box(new(0.98f, 1.4f, 1.36f), new(0.52f, 0.34f, 0.42f), stone));
     }
 
     public static void Dart(TankRig t)
     {
         t.Deck = 1.25f;
         t.Hull.At(new(0, 0.85f, -1.55f), s => s.Scaled(new Vector3(1, 0.5f, 1), f => f
-            .Along(Zero, UnitZ, a => a.Lathe(Zero, [new(0.75f, 0), new(1.15f, 0.7f), new(1.1f, 2.2f), new(0.15f, 3.7f)], t.Deep, 6))))
+            .Along(Zero, UnitZ, a => a
+                .Lathe(Zero, [new(0.75f, 0), new(1.15f, 0.7f), new(1.1f, 2.2f), new(0.15f, 3.7f)], t.Deep, 6))))
             .Glowing(s => s.Box(new(0, 0.85f, -1.56f), new(0.9f, 0.3f, 0.1f), t.Glow));
     }
 

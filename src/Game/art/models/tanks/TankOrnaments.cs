@@ -16,7 +16,10 @@ static class TankOrnaments
 
     public static void Pincers(TankRig t) => t.Hull.Mirrored(s => s.Plate(
         new(1.15f, 0.75f, 1),
-        [new(-0.35f, 0), new(0.3f, 0), new(0.58f, 0.65f), new(0.25f, 1.4f), new(0.1f, 0.7f), new(-0.3f, 1.15f), new(-0.48f, 0.55f)],
+        [
+            new(-0.35f, 0), new(0.3f, 0), new(0.58f, 0.65f), new(0.25f, 1.4f),
+            new(0.1f, 0.7f), new(-0.3f, 1.15f), new(-0.48f, 0.55f),
+        ],
         0.4f,
         t.Body));
 
@@ -45,13 +48,25 @@ static class TankOrnaments
 
     public static void ArrowTail(TankRig t) => t.OnDeck(s => s
         .Cone(new(0, -0.4f, -1.3f), new(0.35f, 0, -1.9f), 0.42f, 0.16f, t.Body, 5)
-        .Along(new(0.35f, 0, -1.9f), new(0.6f, 1, 0), tip => tip.Lathe(Zero, [new(0.1f, -0.1f), new(0.42f, 0.25f), new(0, 0.95f)], t.Trim, 4)));
+        .Along(new(0.35f, 0, -1.9f), new(0.6f, 1, 0), tip => tip
+            .Lathe(Zero, [new(0.1f, -0.1f), new(0.42f, 0.25f), new(0, 0.95f)], t.Trim, 4)));
 
     public static void Fluke(TankRig t) => t.OnDeck(d => d.At(new(0, 0, -1.5f), new(85, 0, 0), s => s
-        .Plate(Zero, [new(0.3f, 0.2f), new(0.3f, -0.4f), new(1.3f, -1.4f), new(0, -1), new(-1.3f, -1.4f), new(-0.3f, -0.4f), new(-0.3f, 0.2f)], 0.2f, t.Body)));
+        .Plate(
+            Zero,
+            [
+                new(0.3f, 0.2f), new(0.3f, -0.4f), new(1.3f, -1.4f), new(0, -1),
+                new(-1.3f, -1.4f), new(-0.3f, -0.4f), new(-0.3f, 0.2f),
+            ],
+            0.2f,
+            t.Body)));
 
     public static void Crest(TankRig t) => t.OnRoof(s => s
-        .Slab(Zero, [new(0.55f, -0.15f), new(0.15f, 0.45f), new(-0.8f, 0.68f), new(-0.5f, 0.15f), new(-0.8f, -0.4f)], 0.22f, t.Trim));
+        .Slab(
+            Zero,
+            [new(0.55f, -0.15f), new(0.15f, 0.45f), new(-0.8f, 0.68f), new(-0.5f, 0.15f), new(-0.8f, -0.4f)],
+            0.22f,
+            t.Trim));
 
     public static void Spikes(TankRig t) => t.OnDeck(s =>
     {
@@ -60,12 +75,21 @@ static class TankOrnaments
     });
 
     public static void GauzeWings(TankRig t) => Wings(t, w => w.Glowing(s => s
-        .Extrude(Zero, [new(0, 0.1f), new(0.3f, 1.1f), new(0.9f, 1.7f), new(1.35f, 1.55f), new(1.35f, 0.95f), new(0.8f, 0.4f)], 0.1f, Color.White)
-        .Extrude(new(0, 0, -0.12f), [new(0, 0), new(0.9f, 0.55f), new(1.35f, 0.4f), new(1.3f, 0), new(0.8f, -0.2f)], 0.1f, Glass)));
+        .Extrude(
+            Zero,
+            [new(0, 0.1f), new(0.3f, 1.1f), new(0.9f, 1.7f), new(1.35f, 1.55f), new(1.35f, 0.95f), new(0.8f, 0.4f)],
+            0.1f,
+            Color.White)
+        .Extrude(
+            new(0, 0, -0.12f),
+            [new(0, 0), new(0.9f, 0.55f), new(1.35f, 0.4f), new(1.3f, 0), new(0.8f, -0.2f)],
+            0.1f,
+            Glass)));
 
     public static void BatWings(TankRig t)
     {
-        Vector2[] skin = [new(0, 0), new(0.6f, 1.65f), new(1.42f, 1.2f), new(1.42f, 0.05f), new(1.05f, 0.5f), new(0.8f, 0), new(0.5f, 0.35f)];
+        Vector2[] skin =
+            [new(0, 0), new(0.6f, 1.65f), new(1.42f, 1.2f), new(1.42f, 0.05f), new(1.05f, 0.5f), new(0.8f, 0), new(0.5f, 0.35f)];
         Wings(t, s => s
             .Glowing(g => g.Extrude(Zero, skin, 0.1f, t.Trim))
             .Cone(Zero, new(0.6f, 1.7f, 0), 0.2f, 0.12f, t.Body, 4)
@@ -76,8 +100,8 @@ static class TankOrnaments
     {
         Vector2[] wing =
         [
-            new(0, 0), new(0.15f, 1), new(0.65f, 1.55f), new(1.45f, 1.8f), new(1.1f, 1.15f), new(1.45f, 1.05f), new(1, 0.6f), new(1.3f, 0.35f),
-            new(0.7f, 0),
+            new(0, 0), new(0.15f, 1), new(0.65f, 1.55f), new(1.45f, 1.8f), new(1.1f, 1.15f),
+            new(1.45f, 1.05f), new(1, 0.6f), new(1.3f, 0.35f), new(0.7f, 0),
         ];
         Wings(t, s => s
             .Glowing(g => g.Extrude(Zero, wing, 0.1f, t.Trim))
@@ -106,7 +130,10 @@ static class TankOrnaments
 
     public static void Crescent(TankRig t) => t.OnDeck(d => d.Glowing(g => g.Mirrored(s => s.Extrude(
         new(0, 0, -1.15f),
-        [new(0, -0.1f), new(1, 0.1f), new(1.6f, 0.7f), new(1.65f, 1.35f), new(1.15f, 1.88f), new(1.2f, 1.2f), new(0.8f, 0.7f), new(0, 0.5f)],
+        [
+            new(0, -0.1f), new(1, 0.1f), new(1.6f, 0.7f), new(1.65f, 1.35f),
+            new(1.15f, 1.88f), new(1.2f, 1.2f), new(0.8f, 0.7f), new(0, 0.5f),
+        ],
         0.2f,
         t.Glow))));
 
@@ -115,7 +142,9 @@ static class TankOrnaments
         .Cone(new(1.32f, 0.35f, 0.7f), new(1.32f, 0.4f, 1.6f), 0.22f, 0.16f, t.Trim, 5)));
 
     public static void Sunburst(TankRig t) => t.OnDeck(d => d.At(new(0, 0.35f, -1.55f), new(25, 0, 0), s => s
-        .Glowing(g => g.Extrude(Zero, Outline.Star(0.95f, 0.58f, 7), 0.1f, t.Glow).Spot(new(0, 0, -0.08f), -UnitZ, 0.44f, Ivory, 7))));
+        .Glowing(g => g
+            .Extrude(Zero, Outline.Star(0.95f, 0.58f, 7), 0.1f, t.Glow)
+            .Spot(new(0, 0, -0.08f), -UnitZ, 0.44f, Ivory, 7))));
 
     /// <summary>Wings are held upright, so that they show both from behind and in the portrait.</summary>
     static void Wings(TankRig t, Action<Shapes> wing) => t.OnDeck(d => d.Mirrored(s => s.At(new(0.3f, 0, -1.1f), wing)));

@@ -18,7 +18,8 @@ static class TankTurrets
     public static void Wedge(TankRig t) => t.MountTurret(0.92f, s => s
         .Taper(new(0, 0.15f, -0.05f), new(1.6f, 0.3f, 1.7f), new(2.1f, 2.1f), t.Deep)
         .Taper(new(0, 0.6f, -0.05f), new(2.1f, 0.6f, 2.1f), new(1.3f, 1.3f), t.Body, new(0, -0.1f))
-        .Mirrored(m => m.Polygon(new(0, 0.92f, -0.15f), [new(0, 0.5f), new(0.52f, -0.05f), new(0.52f, -0.5f), new(0, 0)], t.Trim)));
+        .Mirrored(m => m
+            .Polygon(new(0, 0.92f, -0.15f), [new(0, 0.5f), new(0.52f, -0.05f), new(0.52f, -0.5f), new(0, 0)], t.Trim)));
 
     public static void Drum(TankRig t) => t.MountTurret(0.95f, s => s
         .Lathe(Zero, [new(0.98f, 0), new(0.98f, 0.75f), new(0.78f, 0.95f)], t.Body)
@@ -38,7 +39,9 @@ static class TankTurrets
     public static void Reactor(TankRig t) => t.MountTurret(1.2f, s => s
         .Lathe(Zero, [new(1.05f, 0), new(1.05f, 0.45f), new(0.75f, 0.72f)], t.Body, 6)
         .Around(3, a => a.Taper(new(0, 0.65f, -0.78f), new(0.42f, 0.8f, 0.5f), new(0.26f, 0.2f), t.Trim, new(0, 0.15f)))
-        .Glowing(g => g.Dome(new(0, 0.72f, 0), new(0.58f, 0.48f, 0.58f), t.Glow, 6, 2).Disc(new(0, 1.21f, 0), 0.2f, Color.White, 6)));
+        .Glowing(g => g
+            .Dome(new(0, 0.72f, 0), new(0.58f, 0.48f, 0.58f), t.Glow, 6, 2)
+            .Disc(new(0, 1.21f, 0), 0.2f, Color.White, 6)));
 
     public static void Tower(TankRig t) => t.MountTurret(1.05f, s => s
         .Lathe(Zero, [new(0.92f, 0), new(0.82f, 0.7f), new(1.05f, 0.85f), new(1.05f, 1.05f)], t.Body, 6)
@@ -70,5 +73,6 @@ static class TankTurrets
         .Lathe(Zero, [new(0.7f, 0), new(1.15f, 0.55f), new(0.7f, 1)], t.Body, 6)
         .Disc(new(0, 1.02f, 0), 0.48f, t.Trim, 6));
 
-    static Shapes Hatch(Shapes s, TankRig t, float height) => s.Cone(new(0, height, 0), new(0, height + 0.15f, 0), 0.44f, 0.34f, t.Trim);
+    static Shapes Hatch(Shapes s, TankRig t, float height) =>
+        s.Cone(new(0, height, 0), new(0, height + 0.15f, 0), 0.44f, 0.34f, t.Trim);
 }

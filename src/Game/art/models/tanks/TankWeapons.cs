@@ -3,7 +3,7 @@ using static Fortyard.Game.TankRig;
 
 namespace Fortyard.Game;
 
-/// <summary>Weapons. Each shows its kind of shot: barrels fire lines, raised tubes lob shells, glowing emitters hold a beam.</summary>
+/// <summary>A weapon shows its shot: barrels fire lines, raised tubes lob shells, glowing emitters hold a beam.</summary>
 static class TankWeapons
 {
     const float Reach = 2.2f;
@@ -74,8 +74,9 @@ static class TankWeapons
 
     static void Emitter(TankRig t, Action<Shapes> parts) => t.MountGun(Bullet.Laser, Reach, parts);
 
-    static Shapes Barrel(Shapes shapes, TankRig t, Vector3 foot, float radius, float length, int sides = 8) => shapes.At(foot, s => s
-        .Cone(Zero, new(0, length - 0.42f, 0), radius * 1.15f, radius * 0.9f, Steel, sides)
-        .Cylinder(new(0, length - 0.42f, 0), new(0, length - 0.02f, 0), radius * 1.35f, t.Trim, sides)
-        .Disc(new(0, length - 0.01f, 0), radius * 0.85f, Soot, sides));
+    static Shapes Barrel(Shapes shapes, TankRig t, Vector3 foot, float radius, float length, int sides = 8) =>
+        shapes.At(foot, s => s
+            .Cone(Zero, new(0, length - 0.42f, 0), radius * 1.15f, radius * 0.9f, Steel, sides)
+            .Cylinder(new(0, length - 0.42f, 0), new(0, length - 0.02f, 0), radius * 1.35f, t.Trim, sides)
+            .Disc(new(0, length - 0.01f, 0), radius * 0.85f, Soot, sides));
 }
