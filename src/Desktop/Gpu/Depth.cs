@@ -1,0 +1,8 @@
+namespace Fortyard.Desktop;
+
+enum Depth
+{
+    Ignore,
+    Test,
+    TestAndWrite,
+}

@@ -1,0 +1,3 @@
+namespace Fortyard.Desktop;
+
+readonly record struct Triangle(Vertex A, Vertex B, Vertex C);

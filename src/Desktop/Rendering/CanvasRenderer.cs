@@ -1,0 +1,71 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Fortyard.Desktop;
+
+/// <summary>Draws the pictures and texts of a frame over the scene.</summary>
+sealed class CanvasRenderer(QuadBatch batch, PictureRenderer pictures, TextRenderer texts)
+{
+    const float SmallestScale = 0.01f;
+    const float Tolerance = 0.001f;
+
+    readonly RestingScales scales = new();
+
+    /// <param name="corner">The bottom left corner of the viewport in the window.</param>
+    public void Draw(Frame frame, Vector2 corner, bool still)
+    {
+        var size = frame.Viewport.Size;
+        var pixelsPerUnit = size.Y / frame.CanvasSize.Y;
+        var toPixels = Matrix3x2.CreateScale(pixelsPerUnit) * Matrix3x2.CreateTranslation(size / 2);
+        var wholeCanvas = Rect.Around(Vector2.Zero, size / pixelsPerUnit);
+        Rect? clip = null;
+
+        scales.AllRest = still;
+        scales.BeginFrame();
+        batch.Begin(Matrix4x4.CreateOrthographicOffCenter(0, size.X, 0, size.Y, -1, 1), Depth.Ignore);
+        Rlgl.EnableScissorTest();
+        foreach (ref readonly var draw in CollectionsMarshal.AsSpan(frame.Canvas))
+        {
+            var visible = draw.Clip.Intersect(wholeCanvas);
+            if (draw.Color.A <= 0 || visible.Size.X <= 0 || visible.Size.Y <= 0 || Place(draw, toPixels) is not { } placement)
+                continue;
+
+            if (visible != clip)
+            {
+                clip = visible;
+                ClipTo(corner + Vector2.Transform(visible.Min, toPixels), corner + Vector2.Transform(visible.Max, toPixels));
+            }
+
+            if (draw is { Sprite: { } sprite, Size: { X: > 0, Y: > 0 } })
+            {
+                var box = Rect.Around(Vector2.Zero, draw.Size);
+                pictures.Draw(sprite, placement, box, draw.Crop, Rgba.From(draw.Color, draw.Greyed), draw.Greyed);
+            }
+
+            if (draw.Text is not null)
+                texts.Draw(draw, placement);
+        }
+
+        batch.Flush();
+        Rlgl.DisableScissorTest();
+    }
+
+    void ClipTo(Vector2 min, Vector2 max)
+    {
+        batch.Flush();
+        (min, max) = (Vector2.Round(min), Vector2.Round(max));
+        Rlgl.Scissor((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
+    }
+
+    Placement? Place(in CanvasDraw draw, Matrix3x2 toPixels)
+    {
+        var transform = draw.Transform;
+        var scale = new Vector2(new Vector2(transform.M11, transform.M12).Length(), new Vector2(transform.M21, transform.M22).Length());
+        if (scale is not { X: > SmallestScale, Y: > SmallestScale })
+            return null;
+
+        var painted = new Vector2(scales.ToPaint(scale.X), scales.ToPaint(scale.Y));
+        var isUpright = Math.Abs(transform.M12) + Math.Abs(transform.M21) < Tolerance;
+        return new(transform * toPixels, painted * toPixels.M11, isUpright && Vector2.Distance(painted, scale) < Tolerance);
+    }
+}

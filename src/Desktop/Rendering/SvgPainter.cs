@@ -1,0 +1,41 @@
+using System.Runtime.CompilerServices;
+using System.Xml;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Fortyard.Desktop;
+
+/// <summary>Paints vector sprites, reading the markup of each only once.</summary>
+static class SvgPainter
+{
+    static readonly ConditionalWeakTable<SvgSprite, SKSvg> Drawings = [];
+
+    /// <summary>The size of the sprite's view box.</summary>
+    public static Vector2 SizeOf(SvgSprite sprite) =>
+        PictureOf(sprite) is { } picture ? new(picture.CullRect.Width, picture.CullRect.Height) : Vector2.One;
+
+    public static bool CanPaint(SvgSprite sprite) => PictureOf(sprite) is not null;
+
+    public static Pixels Paint(SvgSprite sprite, int width, int height) => Pixels.Paint(width, height, canvas =>
+    {
+        if (PictureOf(sprite) is not { } picture)
+            return;
+
+        canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
+        canvas.DrawPicture(picture);
+    });
+
+    static SKPicture? PictureOf(SvgSprite sprite) => Drawings.GetValue(sprite, Read).Picture;
+
+    static SKSvg Read(SvgSprite sprite)
+    {
+        try
+        {
+            return SKSvg.CreateFromSvg(sprite.Markup);
+        }
+        catch (XmlException)
+        {
+            return new();
+        }
+    }
+}

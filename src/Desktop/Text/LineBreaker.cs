@@ -1,0 +1,57 @@
+using System.Text;
+
+namespace Fortyard.Desktop;
+
+/// <summary>Cuts a text into lines: at spaces, and between Chinese characters unless that would strand a punctuation mark.</summary>
+static class LineBreaker
+{
+    const int FirstWideCharacter = 0x2E80;
+    const string NeverFirst = "，。、！？：；）》」』】〉”’…～％·,.!?:;)]%";
+    const string NeverLast = "（《「『【〈“‘([$+";
+
+    /// <param name="width">The room for a line, in ems. A word that is wider gets a line to itself.</param>
+    public static List<TextLine> Break(List<Letter> letters, float width)
+    {
+        List<TextLine> lines = [];
+        var (start, lastChance) = (0, 0);
+        for (var i = 0; i < letters.Count; i++)
+        {
+            if (letters[i].Character.Value == '\n')
+            {
+                lines.Add(Line(letters, start, i));
+                start = i + 1;
+                continue;
+            }
+
+            if (i > start && MayBreakBetween(letters[i - 1].Character, letters[i].Character))
+                lastChance = i;
+            if (lastChance > start && Line(letters, start, i + 1).Width > width)
+            {
+                lines.Add(Line(letters, start, lastChance));
+                start = lastChance;
+            }
+        }
+
+        lines.Add(Line(letters, start, letters.Count));
+        return lines;
+    }
+
+    static bool MayBreakBetween(Rune before, Rune after) =>
+        !Rune.IsWhiteSpace(after)
+        && !IsAmong(after, NeverFirst)
+        && !IsAmong(before, NeverLast)
+        && (before.Value == ' ' || before.Value >= FirstWideCharacter || after.Value >= FirstWideCharacter);
+
+    static bool IsAmong(Rune character, string marks) => character.IsBmp && marks.Contains((char)character.Value);
+
+    static TextLine Line(List<Letter> letters, int start, int end)
+    {
+        while (end > start && Rune.IsWhiteSpace(letters[end - 1].Character))
+            end--;
+
+        var width = 0f;
+        for (var i = start; i < end; i++)
+            width += letters[i].Glyph.Advance;
+        return new(start, end, width);
+    }
+}
