@@ -1,1 +1,70 @@
-return 0;
+using System.Globalization;
+using System.IO;
+
+namespace Fortyard.Desktop;
+
+static class Program
+{
+    const string NoChineseFont = "No Chinese font is installed, so Chinese texts cannot be shown. Noto Sans CJK is a good one.";
+
+    static int Main(string[] arguments)
+    {
+        try
+        {
+            return CommandLine.Run(arguments, Console.Error, Play);
+        }
+        catch (StartException refusal)
+        {
+            Console.Error.WriteLine(refusal.Message);
+            return ExitCode.Failure;
+        }
+    }
+
+    static int Play(RunOptions options)
+    {
+        using var signals = new QuitSignals();
+        var log = new MemoryLog();
+        using var window = GameWindow.Open(options.WindowSize, waitsForMonitor: true);
+        using var speaker = Speaker.Open(Sounds.All);
+        window.Renderer.ProblemFound += log.Info;
+        if (speaker is null)
+            log.Info("There is no sound device, so the game plays in silence.");
+        if (!window.Renderer.HasChineseFont)
+            Console.Error.WriteLine(NoChineseFont);
+
+        var clock = new FrameClock(TimeProvider.System);
+        var host = new WorldOptions
+        {
+            Log = log,
+            Audio = speaker?.Output ?? new SilentAudio(),
+            Clock = clock,
+            Seed = options.Seed,
+            DeviceLanguage = CultureInfo.CurrentUICulture,
+            ScreenSize = window.Size,
+        };
+        var world = Launcher.Start(host, options.Launch);
+        var loop = new GameLoop(world, window, clock);
+        loop.PausedChanged += paused => speaker?.SetPaused(paused);
+
+        bool TimeIsUp() => loop.TimePlayed >= options.QuitAfter;
+        loop.RunUntil(() => signals.Received || TimeIsUp());
+        var pictureFailed = options.Screenshot is { } file && !TrySavePicture(loop, file);
+        world.Quit();
+        return pictureFailed || (TimeIsUp() && world.FaultCount > 0) ? ExitCode.Failure : ExitCode.Success;
+    }
+
+    static bool TrySavePicture(GameLoop loop, FileInfo file)
+    {
+        try
+        {
+            file.Directory?.Create();
+            loop.SavePicture(file.FullName);
+            return true;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"The screenshot could not be written: {failure.Message}");
+            return false;
+        }
+    }
+}

@@ -20,6 +20,7 @@ static partial class Gl
     const uint DrawFramebuffer = 0x8CA9;
     const int ColorAndDepthBits = 0x4100;
 
+    /// <summary>Call this before a shader is put to use: a change of blending lets go of the current one.</summary>
     public static void Set(Blend blend, Depth depth)
     {
         if (blend == Blend.Replace)

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Raylib_cs;
 
@@ -9,7 +10,10 @@ sealed class CanvasRenderer(QuadBatch batch, PictureRenderer pictures, TextRende
     const float SmallestScale = 0.01f;
     const float Tolerance = 0.001f;
 
+    static readonly TimeSpan WarmingPerFrame = TimeSpan.FromMilliseconds(2);
+
     readonly RestingScales scales = new();
+    Queue<CanvasDraw> toWarm = [];
 
     /// <param name="corner">The bottom left corner of the viewport in the window.</param>
     public void Draw(Frame frame, Vector2 corner, bool still)
@@ -36,18 +40,35 @@ sealed class CanvasRenderer(QuadBatch batch, PictureRenderer pictures, TextRende
                 ClipTo(corner + Vector2.Transform(visible.Min, toPixels), corner + Vector2.Transform(visible.Max, toPixels));
             }
 
-            if (draw is { Sprite: { } sprite, Size: { X: > 0, Y: > 0 } })
-            {
-                var box = Rect.Around(Vector2.Zero, draw.Size);
-                pictures.Draw(sprite, placement, box, draw.Crop, Rgba.From(draw.Color, draw.Greyed), draw.Greyed);
-            }
-
-            if (draw.Text is not null)
-                texts.Draw(draw, placement);
+            Draw(draw, placement);
         }
 
+        ClipTo(Vector2.Zero, Vector2.Zero);
+        WarmSome(toPixels);
         batch.Flush();
         Rlgl.DisableScissorTest();
+    }
+
+    public void Warm(Frame frame) => toWarm = new(frame.Canvas);
+
+    /// <summary>Draws a few of the waiting pictures and texts where nothing shows, which leaves them in the atlas.</summary>
+    void WarmSome(Matrix3x2 toPixels)
+    {
+        var start = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(start) < WarmingPerFrame && toWarm.TryDequeue(out var draw))
+            Draw(draw, new(toPixels, new(toPixels.M11), IsCrisp: true));
+    }
+
+    void Draw(in CanvasDraw draw, in Placement placement)
+    {
+        if (draw is { Sprite: { } sprite, Size: { X: > 0, Y: > 0 } })
+        {
+            var box = Rect.Around(Vector2.Zero, draw.Size);
+            pictures.Draw(sprite, placement, box, draw.Crop, Rgba.From(draw.Color, draw.Greyed), draw.Greyed);
+        }
+
+        if (draw.Text is not null)
+            texts.Draw(draw, placement);
     }
 
     void ClipTo(Vector2 min, Vector2 max)

@@ -12,6 +12,7 @@ public sealed class Renderer : IDisposable
     readonly Fonts fonts = new();
     readonly HashSet<string> problems = [];
     readonly QuadBatch batch;
+    readonly SpriteCache sprites;
     readonly TextRenderer texts;
     readonly SceneRenderer scene;
     readonly CanvasRenderer canvas;
@@ -20,7 +21,7 @@ public sealed class Renderer : IDisposable
     {
         Rlgl.DisableBackfaceCulling();
         batch = new(stream);
-        var sprites = new SpriteCache(atlas, Report);
+        sprites = new(atlas, Report);
         var pictures = new PictureRenderer(batch, sprites);
         texts = new(batch, pictures, new(atlas), fonts, Report);
         scene = new(stream, batch, sprites);
@@ -31,6 +32,16 @@ public sealed class Renderer : IDisposable
     public event Action<string>? ProblemFound;
 
     public bool HasChineseFont => fonts.HasChinese;
+
+    /// <summary>Has the art on a frame's canvas painted a little at a time during the next frames, before it is needed.</summary>
+    public void Warm(Frame frame) => canvas.Warm(frame);
+
+    /// <summary>Reads the shapes of these characters from the fonts now rather than when they are first shown.</summary>
+    public void Warm(string characters)
+    {
+        foreach (var character in characters.EnumerateRunes())
+            fonts.GlyphOf(character);
+    }
 
     /// <param name="still">Paints everything at its exact size at once, without waiting to see whether it is being tweened.</param>
     internal void Draw(Frame frame, Vector2 windowSize, bool still)
@@ -48,6 +59,17 @@ public sealed class Renderer : IDisposable
         Rlgl.Viewport((int)corner.X, (int)corner.Y, (int)size.X, (int)size.Y);
         scene.Show(frame);
         canvas.Draw(frame, corner, still);
+    }
+
+    internal void DrawFloor(Vector2 windowSize)
+    {
+        Rlgl.DisableFramebuffer();
+        Rlgl.Viewport(0, 0, (int)windowSize.X, (int)windowSize.Y);
+        Gl.Clear(Bars);
+        batch.Begin(Matrix4x4.Identity, Depth.Ignore);
+        var solid = sprites.Get(Sprite.Solid, Vector2.One, greyed: false);
+        new Placement(Matrix3x2.Identity, Vector2.One, IsCrisp: false).Draw(batch, solid, new(-Vector2.One, Vector2.One), Rect.Unit, Bars);
+        batch.Flush();
     }
 
     public void Dispose()

@@ -99,10 +99,11 @@ sealed class SceneRenderer(TriangleStream stream, QuadBatch batch, SpriteCache s
 
     void DrawMeshes(Matrix4x4 toScreen)
     {
-        plain.Use(toScreen);
         Gl.Set(Blend.Replace, Depth.TestAndWrite);
+        plain.Use(toScreen);
         stream.Draw(geometry.Solid);
         Gl.Set(Blend.Cover, Depth.Test);
+        plain.Use(toScreen);
         stream.Draw(geometry.SeeThrough);
     }
 

@@ -6,7 +6,7 @@ static class Sunlight
     public static readonly Vector3 ToSun = Vector3.Normalize(new(0.56f, 0.8f, 0.26f));
 
     /// <summary>What a shadow of full strength takes from each channel. It leaves the most blue, as the sky would.</summary>
-    public static readonly Vector3 ShadowLoss = new(1, 0.92f, 0.62f);
+    public static readonly Vector3 ShadowLoss = new(0.33f, 0.31f, 0.17f);
 
     const float ContactHeight = 1.4f;
     const float ContactDarkness = 0.16f;

@@ -17,6 +17,8 @@ public sealed class GameWindow : IDisposable
 
     static readonly Vector2 FullSize = new(750, 1334);
 
+    readonly InputReader reader = new();
+
     GameWindow() => Renderer = new();
 
     public Renderer Renderer { get; }
@@ -24,13 +26,21 @@ public sealed class GameWindow : IDisposable
     /// <summary>The size of the window's picture in pixels.</summary>
     public Vector2 Size => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
+    public bool IsMinimised => Raylib.IsWindowMinimized();
+
+    /// <summary>The player has asked to close the window.</summary>
+    public bool IsClosing => Raylib.WindowShouldClose();
+
     /// <summary>Opens the window, by default as large as suits the monitor.</summary>
+    /// <param name="waitsForMonitor">Holds each frame back until the monitor is ready, which spoils any timing of frames.</param>
     /// <exception cref="StartException">There is no display to open it on.</exception>
-    public static GameWindow Open(Vector2? size = null)
+    public static GameWindow Open(Vector2? size = null, bool waitsForMonitor = false)
     {
         Display.Require();
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.VSyncHint | ConfigFlags.HiddenWindow);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow);
+        if (waitsForMonitor)
+            Raylib.SetConfigFlags(ConfigFlags.VSyncHint);
         Raylib.InitWindow((int)(size ?? FullSize).X, (int)(size ?? FullSize).Y, Title);
         if (!Raylib.IsWindowReady())
             throw new StartException("The window could not be opened. Fortyard needs OpenGL 3.3.");
@@ -45,9 +55,19 @@ public sealed class GameWindow : IDisposable
         return new();
     }
 
+    /// <summary>Takes in what the player has done since the last call.</summary>
+    public void Poll(Input input) => reader.Poll(input);
+
     public void Show(Frame frame)
     {
         Renderer.Draw(frame, Size, still: false);
+        Raylib.SwapScreenBuffer();
+    }
+
+    /// <summary>Shows a clear and one full-screen quad: the least that a frame can cost on this machine.</summary>
+    public void ShowFloor()
+    {
+        Renderer.DrawFloor(Size);
         Raylib.SwapScreenBuffer();
     }
 
@@ -84,7 +104,7 @@ public sealed class GameWindow : IDisposable
 
     static unsafe void SetIcon()
     {
-        if (Game.Resources.Load("svg/appIcon") is not { } markup)
+        if (Resources.Load("svg/appIcon") is not { } markup)
             return;
 
         fixed (byte* data = SvgPainter.Paint(new("appIcon", () => markup), IconSide, IconSide).Bytes)
