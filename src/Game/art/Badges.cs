@@ -1,0 +1,6 @@
+namespace Fortyard.Game;
+
+public static class Badges
+{
+    public static Sprite Of(int rank) => Icons.MedalGold;
+}
