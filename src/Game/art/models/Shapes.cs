@@ -16,6 +16,12 @@ public sealed partial class Shapes
     /// <summary>Leaves out the faces that look straight down, for models that are only ever seen from above.</summary>
     public bool OmitUndersides { get; init; }
 
+    /// <summary>A mesh that may be seen from any side.</summary>
+    public static Mesh Solid(Action<Shapes> parts) => new Shapes().Scaled(1, parts).ToMesh();
+
+    /// <summary>A mesh that is only ever seen from above.</summary>
+    public static Mesh Standing(Action<Shapes> parts) => new Shapes { OmitUndersides = true }.Scaled(1, parts).ToMesh();
+
     public Mesh ToMesh() => new([.. vertices]);
 
     public Shapes At(Vector3 position, Action<Shapes> parts) => Placed(Matrix4x4.CreateTranslation(position), parts);
