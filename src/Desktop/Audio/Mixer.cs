@@ -90,7 +90,7 @@ sealed class Mixer : IAudioOutput
         return null;
     }
 
-    /// <summary>Refuses a clip that has only just started; otherwise lets the oldest voice give way if there are too many.</summary>
+    /// <summary>Refuses a clip that has only just started; otherwise the oldest voice gives way if need be.</summary>
     bool MakeRoomFor(AudioClip clip)
     {
         Voice? oldest = null, oldestOfClip = null;

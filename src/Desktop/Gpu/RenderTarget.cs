@@ -13,7 +13,8 @@ sealed class RenderTarget : IDisposable
     {
         (width, height) = (Math.Max(1, (int)size.X), Math.Max(1, (int)size.Y));
         Texture = Gl.CreateTexture(width, height);
-        Rlgl.FramebufferAttach(framebuffer, Texture, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        Rlgl.FramebufferAttach(
+            framebuffer, Texture, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
         if (!hasDepth)
             return;
 

@@ -8,7 +8,7 @@ sealed unsafe class TriangleStream : IDisposable
     const int Capacity = 16384;
 
     static readonly Triangle[] WholeTarget =
-        [new(new(new(-1, -1, 0), default, new(0, 0)), new(new(3, -1, 0), default, new(2, 0)), new(new(-1, 3, 0), default, new(0, 2)))];
+        [new(CornerAt(new(0, 0)), CornerAt(new(2, 0)), CornerAt(new(0, 2)))];
 
     readonly uint layout = Rlgl.LoadVertexArray();
     readonly uint buffer;
@@ -53,4 +53,6 @@ sealed unsafe class TriangleStream : IDisposable
         Rlgl.UnloadVertexArray(layout);
         Rlgl.UnloadVertexBuffer(buffer);
     }
+
+    static Vertex CornerAt(Vector2 uv) => new(new(uv * 2 - Vector2.One, 0), default, uv);
 }

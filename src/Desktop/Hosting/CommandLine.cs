@@ -23,7 +23,8 @@ static class CommandLine
     static readonly Option<int?> Seed = new("--seed") { Description = "The random seed.", HelpName = "N" };
 
     static readonly Option<string> Scene =
-        new Option<string>("--scene") { Description = "The scene to enter after loading." }.AcceptOnlyFromAmong([.. Scenes.Names]);
+        new Option<string>("--scene") { Description = "The scene to enter after loading." }
+            .AcceptOnlyFromAmong([.. Scenes.Names]);
 
     static readonly Option<Uri?> TimePage = new("--time-page")
     {
@@ -56,7 +57,7 @@ static class CommandLine
         CustomParser = OptionParsers.NewFile,
     };
 
-    /// <summary>Hands the options to <paramref name="play"/> and returns its exit code, or says what is wrong with them.</summary>
+    /// <summary>Hands the options to <paramref name="play"/> and returns its exit code, or says what is wrong.</summary>
     public static int Run(string[] arguments, TextWriter errors, Func<RunOptions, int> play)
     {
         var command = new RootCommand("Fortyard: merge tanks, hold the line.")
@@ -95,5 +96,6 @@ static class CommandLine
     }
 
     static string DefaultDataFolder() => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Fortyard");
+        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Fortyard");
 }

@@ -16,7 +16,7 @@ sealed class FrameClock(TimeProvider device) : TimeProvider
 
     public override DateTimeOffset GetUtcNow() => new(Volatile.Read(ref ticks), TimeSpan.Zero);
 
-    /// <summary>Catches up with the device, first calling <paramref name="beforeSleep"/> if that means jumping over a sleep.</summary>
+    /// <summary>Catches up with the device, first calling <paramref name="beforeSleep"/> if the machine has slept.</summary>
     public void Advance(Action beforeSleep)
     {
         var now = device.GetUtcNow();

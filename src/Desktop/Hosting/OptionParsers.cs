@@ -11,7 +11,7 @@ public static class OptionParsers
     const double MostSeconds = 1e9;
 
     public static Vector2? Size(ArgumentResult result) =>
-        Numbers(result, 'x') is [>= GameWindow.SmallestSide and <= LargestSide, >= GameWindow.SmallestSide and <= LargestSide] size
+        Numbers(result, 'x') is [_, _] size && size.All(side => side is >= GameWindow.SmallestSide and <= LargestSide)
             ? new(size[0], size[1])
             : Refuse<Vector2?>(result, $"a size such as 540x960, each side from {GameWindow.SmallestSide} to {LargestSide}");
 

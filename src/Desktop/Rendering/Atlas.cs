@@ -1,6 +1,6 @@
 namespace Fortyard.Desktop;
 
-/// <summary>Holds every painted sprite and glyph. When it is full, the page that has gone unused the longest is dropped.</summary>
+/// <summary>Holds every painted sprite and glyph. When it is full, the page left unused the longest is dropped.</summary>
 sealed class Atlas : IDisposable
 {
     public const int LargestPicture = AtlasPage.Side - 2;

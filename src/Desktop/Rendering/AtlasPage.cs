@@ -22,7 +22,8 @@ sealed class AtlasPage : IDisposable
     {
         var (bytes, width, height) = withMargin;
         var rowHeight = (height + RowHeightStep - 1) / RowHeightStep * RowHeightStep;
-        var index = rows.FindIndex(row => row.Height >= height && row.Height <= rowHeight * MostRowWaste && row.Filled + width <= Side);
+        var index = rows.FindIndex(row =>
+            row.Height >= height && row.Height <= rowHeight * MostRowWaste && row.Filled + width <= Side);
         if (index < 0)
         {
             if (filled + rowHeight > Side)

@@ -5,7 +5,7 @@ using Raylib_cs;
 namespace Fortyard.Desktop;
 
 /// <summary>Draws the pictures and texts of a frame over the scene.</summary>
-sealed class CanvasRenderer(QuadBatch batch, PictureRenderer pictures, TextRenderer texts)
+sealed class CanvasRenderer(QuadBatch batch, SpriteCache sprites, PictureRenderer pictures, TextRenderer texts)
 {
     const float SmallestScale = 0.01f;
     const float Tolerance = 0.001f;
@@ -56,7 +56,12 @@ sealed class CanvasRenderer(QuadBatch batch, PictureRenderer pictures, TextRende
     {
         var start = Stopwatch.GetTimestamp();
         while (Stopwatch.GetElapsedTime(start) < WarmingPerFrame && toWarm.TryDequeue(out var draw))
-            Draw(draw, new(toPixels, new(toPixels.M11), IsCrisp: true));
+        {
+            if (draw.Sprite is ModelSprite portrait)
+                sprites.PaintAhead(portrait, draw.Size * toPixels.M11, draw.Greyed);
+            else
+                Draw(draw, new(toPixels, new(toPixels.M11), IsCrisp: true));
+        }
     }
 
     void Draw(in CanvasDraw draw, in Placement placement)
@@ -81,7 +86,7 @@ sealed class CanvasRenderer(QuadBatch batch, PictureRenderer pictures, TextRende
     Placement? Place(in CanvasDraw draw, Matrix3x2 toPixels)
     {
         var transform = draw.Transform;
-        var scale = new Vector2(new Vector2(transform.M11, transform.M12).Length(), new Vector2(transform.M21, transform.M22).Length());
+        var scale = new Vector2(float.Hypot(transform.M11, transform.M12), float.Hypot(transform.M21, transform.M22));
         if (scale is not { X: > SmallestScale, Y: > SmallestScale })
             return null;
 

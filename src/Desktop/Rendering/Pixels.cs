@@ -12,7 +12,8 @@ readonly record struct Pixels(byte[] Bytes, int Width, int Height)
         var bytes = new byte[width * height * BytesEach];
         fixed (byte* data = bytes)
         {
-            using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), (nint)data);
+            var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using var surface = SKSurface.Create(format, (nint)data);
             paint(surface.Canvas);
         }
 

@@ -25,7 +25,7 @@ public sealed class Renderer : IDisposable
         var pictures = new PictureRenderer(batch, sprites);
         texts = new(batch, pictures, new(atlas), fonts, Report);
         scene = new(stream, batch, sprites);
-        canvas = new(batch, pictures, texts);
+        canvas = new(batch, sprites, pictures, texts);
     }
 
     /// <summary>Raised once for each missing glyph, unreadable picture and text that overflows its box.</summary>
@@ -43,7 +43,7 @@ public sealed class Renderer : IDisposable
             fonts.GlyphOf(character);
     }
 
-    /// <param name="still">Paints everything at its exact size at once, without waiting to see whether it is being tweened.</param>
+    /// <param name="still">Paints everything at its exact size at once, without waiting for its scale to rest.</param>
     internal void Draw(Frame frame, Vector2 windowSize, bool still)
     {
         var (size, corner) = (frame.Viewport.Size, new Vector2(frame.Viewport.Min.X, windowSize.Y - frame.Viewport.Max.Y));
@@ -68,7 +68,8 @@ public sealed class Renderer : IDisposable
         Gl.Clear(Bars);
         batch.Begin(Matrix4x4.Identity, Depth.Ignore);
         var solid = sprites.Get(Sprite.Solid, Vector2.One, greyed: false);
-        new Placement(Matrix3x2.Identity, Vector2.One, IsCrisp: false).Draw(batch, solid, new(-Vector2.One, Vector2.One), Rect.Unit, Bars);
+        var wholeWindow = new Placement(Matrix3x2.Identity, Vector2.One, IsCrisp: false);
+        wholeWindow.Draw(batch, solid, new(-Vector2.One, Vector2.One), Rect.Unit, Bars);
         batch.Flush();
     }
 

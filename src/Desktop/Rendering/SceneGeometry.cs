@@ -60,7 +60,7 @@ sealed class SceneGeometry
             var c = Vector3.Transform(corners[2].Position, transform);
             var isGround = a.Y < GroundHeight && b.Y < GroundHeight && c.Y < GroundHeight;
             if (isSunlit && !isGround)
-                shadows.Add(new(new(Sunlight.ShadowOf(a), shade), new(Sunlight.ShadowOf(b), shade), new(Sunlight.ShadowOf(c), shade)));
+                shadows.Add(new(ShadowOf(a, shade), ShadowOf(b, shade), ShadowOf(c, shade)));
             if (!isSeen)
                 continue;
 
@@ -74,6 +74,8 @@ sealed class SceneGeometry
                 seeThroughNearness.Add(-Vector3.DistanceSquared((a + b + c) / 3, eye));
         }
     }
+
+    static Vertex ShadowOf(Vector3 point, Rgba shade) => new(Sunlight.ShadowOf(point), shade);
 
     static Vertex Lit(in MeshVertex corner, Vector3 position, in MeshDraw draw, in Matrix4x4 normalsToWorld, bool marksNoGround)
     {

@@ -1,11 +1,15 @@
+using System.Threading.Tasks;
+
 namespace Fortyard.Desktop;
 
 /// <summary>Paints each sprite once for every pixel size at which it is asked for.</summary>
 sealed class SpriteCache
 {
-    readonly Dictionary<(Sprite Sprite, int Width, int Height, bool Greyed), AtlasPicture> pictures = [];
+    readonly Dictionary<Request, AtlasPicture> pictures = [];
+    readonly Dictionary<Request, Task<Pixels>> paintedAhead = [];
     readonly Atlas atlas;
     readonly Action<string> report;
+    Task lastPainting = Task.CompletedTask;
 
     public SpriteCache(Atlas atlas, Action<string> report)
     {
@@ -15,28 +19,46 @@ sealed class SpriteCache
 
     public AtlasPicture Get(Sprite sprite, Vector2 pixels, bool greyed)
     {
-        var size = sprite == Sprite.Solid ? Vector2.One : Vector2.Clamp(Vector2.Round(pixels), Vector2.One, new(Atlas.LargestPicture));
-        var key = (sprite, Width: (int)size.X, Height: (int)size.Y, greyed);
-        if (!pictures.TryGetValue(key, out var picture))
+        var request = Request.For(sprite, pixels, greyed);
+        if (!pictures.TryGetValue(request, out var picture))
         {
-            var painted = Paint(sprite, key.Width, key.Height);
-            if (greyed)
-                painted.DrainColor();
-            pictures[key] = picture = atlas.Add(painted);
+            var isReady = paintedAhead.Remove(request, out var painting) && painting.IsCompletedSuccessfully;
+            pictures[request] = picture = atlas.Add(isReady ? painting!.Result : Paint(request));
         }
 
         atlas.MarkUsed(picture);
         return picture;
     }
 
-    Pixels Paint(Sprite sprite, int width, int height)
+    /// <summary>A portrait takes half a frame to paint, so those that will be needed queue up on another thread.</summary>
+    public void PaintAhead(ModelSprite sprite, Vector2 pixels, bool greyed)
     {
-        if (sprite is ModelSprite model)
-            return new(ModelPainter.Paint(model, width, height), width, height);
+        var request = Request.For(sprite, pixels, greyed);
+        if (!pictures.ContainsKey(request) && !paintedAhead.ContainsKey(request))
+            lastPainting = paintedAhead[request] = lastPainting.ContinueWith(_ => Paint(request), TaskScheduler.Default);
+    }
 
-        var drawing = (SvgSprite)sprite;
-        if (!SvgPainter.CanPaint(drawing))
+    Pixels Paint(Request request)
+    {
+        var (sprite, width, height, greyed) = request;
+        if (sprite is SvgSprite drawing && !SvgPainter.CanPaint(drawing))
             report($"The picture \"{sprite}\" cannot be read.");
-        return SvgPainter.Paint(drawing, width, height);
+
+        var pixels = sprite is ModelSprite model
+            ? new(ModelPainter.Paint(model, width, height), width, height)
+            : SvgPainter.Paint((SvgSprite)sprite, width, height);
+        if (greyed)
+            pixels.DrainColor();
+        return pixels;
+    }
+
+    readonly record struct Request(Sprite Sprite, int Width, int Height, bool Greyed)
+    {
+        public static Request For(Sprite sprite, Vector2 pixels, bool greyed)
+        {
+            var largest = sprite == Sprite.Solid ? 1 : Atlas.LargestPicture;
+            var size = Vector2.Clamp(Vector2.Round(pixels), Vector2.One, new(largest));
+            return new(sprite, (int)size.X, (int)size.Y, greyed);
+        }
     }
 }

@@ -54,6 +54,7 @@ sealed class GlyphCache
             canvas.Translate(0, drop);
             canvas.DrawPath(shape, paint);
         });
-        return (atlas.Add(pixels), new(new Vector2(area.Left, -area.Bottom) / pixelSize, new Vector2(area.Right, -area.Top) / pixelSize));
+        var (min, max) = (new Vector2(area.Left, -area.Bottom), new Vector2(area.Right, -area.Top));
+        return (atlas.Add(pixels), new(min / pixelSize, max / pixelSize));
     }
 }

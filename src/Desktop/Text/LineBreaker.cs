@@ -2,9 +2,10 @@ using System.Text;
 
 namespace Fortyard.Desktop;
 
-/// <summary>Cuts a text into lines: at spaces, and between Chinese characters unless that would strand a punctuation mark.</summary>
+/// <summary>Cuts a text into lines: at spaces, and between Chinese characters unless that strands punctuation.</summary>
 static class LineBreaker
 {
+    const float BalancingStep = 0.5f;
     const int FirstWideCharacter = 0x2E80;
     const string NeverFirst = "，。、！？：；）》」』】〉”’…～％·,.!?:;)]%";
     const string NeverLast = "（《「『【〈“‘([$+";
@@ -33,6 +34,15 @@ static class LineBreaker
         }
 
         lines.Add(Line(letters, start, letters.Count));
+        return lines;
+    }
+
+    /// <summary>Cuts the text again into as many lines as before, but of about equal length.</summary>
+    public static List<TextLine> Balance(List<Letter> letters, List<TextLine> lines)
+    {
+        var width = lines.Max(line => line.Width);
+        while ((width -= BalancingStep) > 0 && Break(letters, width) is var narrower && narrower.Count == lines.Count)
+            lines = narrower;
         return lines;
     }
 

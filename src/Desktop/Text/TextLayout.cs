@@ -28,6 +28,9 @@ sealed class TextLayout
         }
         while (Overflows && ++step <= ShrinkSteps);
 
+        if (style is { Wrap: true, Align: TextAlign.Center } && lines.Count > 1)
+            lines = LineBreaker.Balance(letters, lines);
+
         var left = LeftOf(indent + lines.Max(line => line.Width));
         IconBox = Rect.Around(new(left + IconSide / 2 * FontSize, 0), new(IconSide * FontSize));
         var baseline = ((lines.Count - 1) * LineHeight / 2 - MiddleHeight) * FontSize;

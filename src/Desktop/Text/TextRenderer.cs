@@ -18,8 +18,9 @@ sealed class TextRenderer(QuadBatch batch, PictureRenderer pictures, GlyphCache 
         if (!layouts.TryGetValue(key, out var layout))
             layouts[key] = layout = layoutsBefore.GetValueOrDefault(key) ?? LayOut(draw.Text!, draw.Style, draw.Size);
 
+        var faded = Rgba.From(Color.White.WithAlpha(draw.Color.A));
         if (draw.Style.Icon is { } icon)
-            pictures.Draw(icon, placement, layout.IconBox, Rect.Unit, Rgba.From(Color.White.WithAlpha(draw.Color.A)), draw.Greyed);
+            pictures.Draw(icon, placement, layout.IconBox, Rect.Unit, faded, draw.Greyed);
 
         // All outlines go first, or each would bite into the letter before it.
         if (draw.Style.Outline.A > 0)
@@ -42,8 +43,8 @@ sealed class TextRenderer(QuadBatch batch, PictureRenderer pictures, GlyphCache 
 
             var (picture, box) = glyphs.Get(letter.Glyph, pixelSize, outline);
             var start = letter.Position with { Y = placement.Snap(letter.Position).Y };
-            var color = outline ? outlineColor : letter.Color?.WithAlpha(alpha) ?? draw.Color;
-            placement.Draw(batch, picture, new(start + box.Min * size, start + box.Max * size), Rect.Unit, Rgba.From(color, draw.Greyed));
+            var color = Rgba.From(outline ? outlineColor : letter.Color?.WithAlpha(alpha) ?? draw.Color, draw.Greyed);
+            placement.Draw(batch, picture, new(start + box.Min * size, start + box.Max * size), Rect.Unit, color);
         }
     }
 

@@ -109,8 +109,8 @@ public sealed class GameWindow : IDisposable
 
         fixed (byte* data = SvgPainter.Paint(new("appIcon", () => markup), IconSide, IconSide).Bytes)
         {
-            Raylib.SetWindowIcon(
-                new() { Data = data, Width = IconSide, Height = IconSide, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
+            const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
+            Raylib.SetWindowIcon(new() { Data = data, Width = IconSide, Height = IconSide, Mipmaps = 1, Format = Format });
         }
     }
 }

@@ -12,7 +12,8 @@ public sealed class CommandLineTests
 
         Assert.Equal(("here", new Vector2(540, 960), -7), (options.DataFolder, options.WindowSize, options.Seed));
         Assert.Equal((TimeSpan.FromSeconds(2.5), "last.png"), (options.QuitAfter, options.Screenshot?.Name));
-        Assert.Equal(("Yard2D", "/now", true), (options.Launch.Scene, options.Launch.TimePage?.AbsolutePath, options.Launch.Debug));
+        Assert.Equal(("Yard2D", true), (options.Launch.Scene, options.Launch.Debug));
+        Assert.Equal(new("https://example.org/now"), options.Launch.TimePage);
         Assert.Equal([1, 2, 3], options.Launch.DebugPattern);
     }
 

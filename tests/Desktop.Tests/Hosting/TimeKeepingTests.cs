@@ -9,8 +9,9 @@ public sealed class TimeKeepingTests
     public void The_game_runs_at_the_same_speed_on_any_monitor(int framesPerSecond)
     {
         var pacer = new StepPacer();
+        var frameTime = TimeSpan.FromSeconds(1.0 / framesPerSecond);
 
-        var steps = Enumerable.Range(0, framesPerSecond * 10).Sum(_ => pacer.StepsFor(TimeSpan.FromSeconds(1.0 / framesPerSecond)));
+        var steps = Enumerable.Range(0, framesPerSecond * 10).Sum(_ => pacer.StepsFor(frameTime));
 
         Assert.InRange(steps, 599, 600);
     }

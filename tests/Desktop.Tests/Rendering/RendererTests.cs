@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace Fortyard.Desktop.Tests;
 
-/// <summary>Draws small frames in a real window and looks at the pixels. The camera looks straight down at white ground.</summary>
+/// <summary>Looks at the pixels of small frames in a real window. The camera looks straight down at white ground.</summary>
 [Collection(nameof(OnVirtualScreen))]
 public sealed class RendererTests : IDisposable
 {
@@ -117,13 +117,20 @@ public sealed class RendererTests : IDisposable
     }
 
     static MeshDraw Tile(Vector3 center, Color color) =>
-        new(new Shapes().Tile(center, new(20), color).ToMesh(), Matrix4x4.Identity, Color.White, 0, CastsShadow: false, IsScenery: false);
+        new(new Shapes().Tile(center, new(20), color).ToMesh(), Matrix4x4.Identity, Color.White, 0, false, false);
 
-    static CanvasDraw Box(float width, float height) =>
-        new() { Transform = Matrix3x2.Identity, Size = new(width, height), Color = Color.White, Clip = Rect.Everything, Crop = Rect.Unit };
+    static CanvasDraw Box(float width, float height) => new()
+    {
+        Transform = Matrix3x2.Identity,
+        Size = new(width, height),
+        Color = Color.White,
+        Clip = Rect.Everything,
+        Crop = Rect.Unit,
+    };
 
-    static SvgSprite Filled(Color color) =>
-        new("fill", () => $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1 1"><path d="M0 0h1v1h-1z" fill="{color}"/></svg>""");
+    static SvgSprite Filled(Color color) => new(
+        "fill",
+        () => $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1 1"><path d="M0 0h1v1h-1z" fill="{color}"/></svg>""");
 
     void AssertShows(params (int X, int Y, Color Color)[] expected)
     {
@@ -132,7 +139,8 @@ public sealed class RendererTests : IDisposable
         Assert.All(expected, point =>
         {
             var seen = picture.GetPixel(Side / 2 + point.X, Side / 2 - point.Y);
-            var error = new Vector3(seen.Red, seen.Green, seen.Blue) / 255 - new Vector3(point.Color.R, point.Color.G, point.Color.B);
+            var (red, green, blue, _) = point.Color;
+            var error = new Vector3(seen.Red, seen.Green, seen.Blue) / 255 - new Vector3(red, green, blue);
             Assert.True(error.Length() < 0.04f, $"The pixel is {seen}.");
         });
     }

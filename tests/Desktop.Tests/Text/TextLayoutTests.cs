@@ -13,13 +13,12 @@ public sealed class TextLayoutTests
     [InlineData("合并坦克，升级", 85, "合并坦|克，升级")]
     [InlineData("获得了（奖励）", 85, "获得了|（奖励）")]
     [InlineData("获得金币1,250个", 105, "获得金币|1,250个")]
-    public void Lines_break_where_a_reader_expects(string text, float width, string expected)
-    {
-        var layout = new TextLayout(text, Plain with { Wrap = true }, new(width, 500), fonts);
+    public void Lines_break_where_a_reader_expects(string text, float width, string expected) =>
+        Assert.Equal(expected, Wrapped(text, width, TextAlign.Left));
 
-        var lines = layout.Letters.GroupBy(letter => letter.Position.Y, letter => letter.Character).Select(line => string.Concat(line));
-        Assert.Equal(expected, string.Join('|', lines));
-    }
+    [Fact]
+    public void A_centred_text_leaves_no_lone_word_on_its_last_line() =>
+        Assert.Equal("合并两辆|新坦克！", Wrapped("合并两辆新坦克！", 125, TextAlign.Center));
 
     [Theory]
     [InlineData(100, 20, false)]
@@ -50,5 +49,12 @@ public sealed class TextLayoutTests
         var last = layout.Letters[^1];
         Assert.Equal(-layout.IconBox.Min.X, last.Position.X + last.Glyph.Advance * layout.FontSize, tolerance: 0.01f);
         Assert.True(layout.IconBox.Max.X < layout.Letters[0].Position.X);
+    }
+
+    string Wrapped(string text, float width, TextAlign align)
+    {
+        var layout = new TextLayout(text, Plain with { Wrap = true, Align = align }, new(width, 500), fonts);
+        var lines = layout.Letters.GroupBy(letter => letter.Position.Y, letter => letter.Character);
+        return string.Join('|', lines.Select(line => string.Concat(line)));
     }
 }
