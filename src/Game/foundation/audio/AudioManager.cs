@@ -1,0 +1,51 @@
+namespace Fortyard.Game;
+
+/// <summary>The scene's music and its one-shot sounds.</summary>
+public sealed class AudioManager : SceneSingle<AudioManager>
+{
+    /// <summary>No one-shot sound is longer.</summary>
+    const float ReleaseSeconds = 3;
+
+    static readonly Template audioSource = new("AudioSource", node => node.Add(new AudioSource()));
+
+    bool pause;
+
+    public required AudioSource bgSource { get; init; }
+
+    /// <summary>Plays a sound of <see cref="Sounds"/> by its name.</summary>
+    public Node? PlayAudio(string name) => PlayAudio(Sounds.Named(name));
+
+    /// <summary>Plays a sound, and gives the pooled object that plays it; returning that to the pool cuts the sound short.</summary>
+    public Node? PlayAudio(AudioClip? clip)
+    {
+        if (pause || clip is null || !Saved.AudioSwitch.Value)
+            return null;
+        var node = Pool.Take(audioSource, Node.Position, Node);
+        var source = node.Get<AudioSource>()!;
+        source.Clip = clip;
+        source.Play();
+        Pool.ReturnAfter(node, ReleaseSeconds);
+        return node;
+    }
+
+    /// <summary>Cuts a sound short, unless its object has gone on to play another by now.</summary>
+    public static void StopAudio(Node? playing, AudioClip clip)
+    {
+        if (playing?.Get<AudioSource>()?.Clip == clip)
+            Pool.Return(playing);
+    }
+
+    public void PauseSound(bool paused)
+    {
+        pause = paused;
+        bgSource.SetPaused(paused);
+    }
+
+    public void StopMusic(bool stoped) => bgSource.Volume = stoped ? 0 : 1;
+
+    protected override void Awake()
+    {
+        StopMusic(!Saved.Taptic.Value);
+        bgSource.Play();
+    }
+}
