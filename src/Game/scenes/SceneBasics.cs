@@ -5,6 +5,7 @@ public static class SceneBasics
 {
     static readonly Template[] Services =
     [
+        new("SDKManager", node => node.Add(new SDKManager())),
         new("Glyphs", node => node.Add(new CustomFontMeshGenerator())),
     ];
 
@@ -42,6 +43,7 @@ public static class SceneBasics
         });
         GameAdaptation.Instance.uis.Add(CanvasLayers.Instance.Counters);
         stage.Root.Add(new GamePause());
+        stage.Root.Child("Ads").Add(new TTADManager());
         stage.Root.Child("Effects").Add(new PSManager());
 
         var audio = stage.Root.Child("Audio");
