@@ -122,8 +122,13 @@ public sealed class Input
 
     Kind? TakeEvents()
     {
-        while (queue.TryDequeue(out var next))
+        var before = pixel;
+        while (queue.TryPeek(out var next))
         {
+            // The last stretch of a drag gets a frame of its own, or a quick flick would pass for a tap.
+            if (next.Kind == Kind.Release && pixel != before)
+                return null;
+            queue.Dequeue();
             switch (next.Kind)
             {
                 case Kind.Press or Kind.Release:

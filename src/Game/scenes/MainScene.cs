@@ -4,37 +4,46 @@ namespace Fortyard.Game;
 public static class MainScene
 {
     public static IReadOnlyList<Action> Preparations { get; } =
-        [.. Enumerable.Range(1, 50).Select(level => (Action)(() => TankModels.Of(level)))];
+        [.. Enumerable.Range(1, FortTable.TopLevel).Select(level => (Action)(() => TankModels.Of(level)))];
 
     public static void Build(Stage stage)
     {
         SceneBasics.Frame(stage, new Vector3(0, 60, 60.5f), new Vector3(0, 73, 68.5f), target: new Vector3(0, 0, -6));
         SceneBasics.Furnish(stage);
+        FlyDiamondLayout.Build(stage);
         MainHud.Build();
         Scenery.Build(stage.Root.Child("Environment"));
 
-        // The catalogue comes first: the ladder and every price are made from its tables.
+        // Prices, the tutorial and the tanks come first: everything below reads them.
+        stage.Root.Child("Catalogue").Add(new ShopManager());
+        TutorialLayout.Build(stage);
+        YardLayout.Build(stage);
+        ShopLayout.Build(stage);
 
-        // The tutorial is asked by every control.
+        // The league bar starts the waves on its first frame.
+        FieldLayout.Build(stage);
+        BricksLayout.Build(stage);
+        LeagueLayout.Build(stage);
 
-        // The yard.
+        // The time away is known before the boosts are charged for it.
+        OfflineLayout.Build(stage);
+        BoostsLayout.Build(stage);
+        DropsLayout.Build(stage);
+        SunFlowerLayout.Build(stage);
+        PepperLayout.Build(stage);
 
-        // The field.
+        // The top bar loads the achievements before their dot looks at them.
+        MenusLayout.Build(stage);
+        AchievementsLayout.Build(stage);
+        SettingsLayout.Build(stage);
+        StarPanelLayout.Build(stage);
 
-        // The ladder starts the waves on its first frame.
-
-        // The shop and the menus.
-
-        // The boosts and the time away.
-
-        // Bricks, peppers and sunflowers.
-
-        // The challenge's entry.
-
-        // The duel.
-
-        // Rewards and events.
-
-        // Achievements and settings.
+        CheckInLayout.Build(stage);
+        WheelLayout.Build(stage);
+        PiggyLayout.Build(stage);
+        UfoLayout.Build(stage);
+        FestivalLayout.Build(stage);
+        ChallengeEntryLayout.Build(stage);
+        BattleLayout.Build(stage);
     }
 }

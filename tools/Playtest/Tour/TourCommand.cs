@@ -15,7 +15,7 @@ static class TourCommand
         {
             Description = "The window's size, as WxH",
             DefaultValueFactory = _ => new Vector2(540, 960),
-            CustomParser = result => new Vector2(float.Parse(result.Tokens[0].Value.Split('x')[0], null), float.Parse(result.Tokens[0].Value.Split('x')[1], null)),
+            CustomParser = OptionParsers.Size,
         };
         var only = new Option<string>("--only") { Description = "Only the legs whose name holds this", DefaultValueFactory = _ => "" };
 

@@ -1,0 +1,6 @@
+namespace Fortyard.Game;
+
+public sealed class BrickMesh : SceneSingle<BrickMesh>
+{
+    public float GetNearestDistance() => 0;
+}

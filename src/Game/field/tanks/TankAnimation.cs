@@ -1,0 +1,6 @@
+namespace Fortyard.Game;
+
+public sealed class TankAnimation : Component
+{
+    public void DoComeOut(Action onComeActionOver) => onComeActionOver();
+}

@@ -1,0 +1,6 @@
+namespace Fortyard.Game;
+
+public sealed class PiggyGold : SceneSingle<PiggyGold>
+{
+    public void GetGold(float number) { }
+}

@@ -1,0 +1,6 @@
+namespace Fortyard.Game;
+
+public sealed class Setting : SceneSingle<Setting>
+{
+    public void OpenSetting() { }
+}

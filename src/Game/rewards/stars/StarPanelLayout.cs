@@ -1,0 +1,8 @@
+namespace Fortyard.Game;
+
+public static class StarPanelLayout
+{
+    public static void Build(Stage stage)
+    {
+    }
+}

@@ -1,0 +1,12 @@
+namespace Fortyard.Game;
+
+/// <summary>When the main screen's controls take input.</summary>
+public static class Gates
+{
+    /// <summary>Whether any of these tutorial steps is in progress. Never so in a scene without the tutorial.</summary>
+    public static bool InStep(GuideStep steps) => GuideManager.IfPresent is { } guide && (guide.Running & steps) != 0;
+
+    /// <summary>Whether a control works: no popup is counted, and no step that blocks it runs, other than the one that teaches it.</summary>
+    public static bool Allow(GuideStep blockers, GuideStep ownStep = GuideStep.None) =>
+        Gold.Instance.popCount == 0 && !InStep(blockers & ~ownStep);
+}

@@ -1,0 +1,6 @@
+namespace Fortyard.Game;
+
+public sealed class Menu : SceneSingle<Menu>
+{
+    public void CloseMenu() { }
+}

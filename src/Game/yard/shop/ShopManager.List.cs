@@ -1,0 +1,6 @@
+namespace Fortyard.Game;
+
+public sealed partial class ShopManager
+{
+    public void UpdateShop() { }
+}

@@ -1,0 +1,10 @@
+namespace Fortyard.Game;
+
+public enum SlotState
+{
+    Idle,
+    Dragged,
+
+    /// <summary>Being filled or merged.</summary>
+    Busy,
+}
