@@ -8,5 +8,6 @@ static class Program
         new RootCommand("Plays Fortyard by itself. Every verb ends with one line of JSON, and exits non-zero on any fault.")
         {
             TourCommand.Create(),
+            SoakCommand.Create(),
         }.Parse(arguments).Invoke();
 }

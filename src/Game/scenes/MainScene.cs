@@ -12,7 +12,6 @@ public static class MainScene
         SceneBasics.Furnish(stage);
         FlyDiamondLayout.Build(stage);
         MainHud.Build();
-        Scenery.Build(stage.Root.Child("Environment"));
 
         // Prices, the tutorial and the tanks come first: everything below reads them.
         stage.Root.Child("Catalogue").Add(new ShopManager());

@@ -8,18 +8,18 @@ public sealed class Saves
     /// <summary>Every tutorial step is done and today's check-in is claimed, so nothing opens by itself.</summary>
     public static readonly Saves PastTutorial = new[]
         {
-            Saved.MergeGuide, Saved.DragGuide, Saved.TrashGuide, Saved.AutoGuide, Saved.SpeedUpGuide, Saved.BombGuide, Saved.UfoGuide,
+            Saved.MergeGuide, Saved.DragGuide, Saved.TrashGuide, Saved.AutoGuide, Saved.SpeedUpGuide, Saved.BombGuide, Saved.UFOGuide,
         }
         .Aggregate(Fresh, (save, step) => save.With(step, true))
         .With(Saved.BuyGuide, 2)
         .With(Saved.Year, TestClock.Start.Year)
         .With(Saved.DayOfYear, TestClock.Start.DayOfYear)
-        .With(store => store.SetInt(RecorderKey.NewDay, 0));
+        .With(Saved.NewDay, false);
 
     /// <summary>Some hours in: every entry of the main screen is unlocked.</summary>
     public static readonly Saves Middle = PastTutorial
         .WithYard(7, 7, 8, 0, 0, 9, 10, 0, 8, 0, 11, 12, 14, 13, 10)
-        .WithRank(10).WithGold(6e8f).With(Saved.Star, 120).With(store => store.SetInt(RecorderKey.BattleUnlock, 1));
+        .WithRank(10).WithGold(6e8f).With(Saved.Star, 120).With(Saved.BattleUnlock, true);
 
     /// <summary>The best tank and the top rank.</summary>
     public static readonly Saves Late = Middle
