@@ -34,27 +34,56 @@ public static class Effects
 
     public static ParticleStyle Sparks(Color[] colors, int count, float speed) => new(Glyphs.Spark)
     {
-        Colors = colors, Count = count, Life = (0.2f, 0.4f), Size = (0.8f, 1.4f), Growth = (1, 0.3f), Speed = (speed / 2, speed), Drag = 3,
+        Colors = colors,
+        Count = count,
+        Life = (0.2f, 0.4f),
+        Size = (0.8f, 1.4f),
+        Growth = (1, 0.3f),
+        Speed = (speed / 2, speed),
+        Drag = 3,
         Spin = 200,
     };
 
     public static ParticleStyle Smoke(Color[] colors, int count, float speed) => new(Glyphs.Puff)
     {
-        Colors = colors, Count = count, Life = (0.4f, 0.65f), Size = (1.8f, 2.8f), Growth = (0.5f, 1.2f), Speed = (speed * 0.7f, speed),
-        Drag = 3.5f, Drift = new(0, 3, 0), Spin = 70, FadeFrom = 0.35f,
+        Colors = colors,
+        Count = count,
+        Life = (0.4f, 0.65f),
+        Size = (1.8f, 2.8f),
+        Growth = (0.5f, 1.2f),
+        Speed = (speed * 0.7f, speed),
+        Drag = 3.5f,
+        Drift = new(0, 3, 0),
+        Spin = 70,
+        FadeFrom = 0.35f,
     };
 
     public static ParticleStyle Debris(Color[] colors, int count, float speed) => new(Glyphs.Shard)
     {
-        Colors = colors, Count = count, Life = (0.5f, 0.8f), Size = (0.7f, 1.3f), Speed = (speed / 2, speed), Drift = new(0, 13, 0),
-        Gravity = 42, Spin = 500, FadeFrom = 0.7f,
+        Colors = colors,
+        Count = count,
+        Life = (0.5f, 0.8f),
+        Size = (0.7f, 1.3f),
+        Speed = (speed / 2, speed),
+        Drift = new(0, 13, 0),
+        Gravity = 42,
+        Spin = 500,
+        FadeFrom = 0.7f,
     };
 
     /// <summary>On the canvas: a shower of confetti, played whenever it is shown.</summary>
     public static Particles Confetti(this Node parent, float x, float y) => parent.OnCanvas("Confetti", x, y, new ParticleStyle(Glyphs.Confetti)
     {
-        Colors = Theme.Festive, Count = 70, Life = (1.6f, 2.6f), Size = (18, 32), Speed = (150, 1000), Drift = new(0, 420, 0), Drag = 2.4f,
-        Gravity = 300, Spin = 520, FadeFrom = 0.75f,
+        Colors = Theme.Festive,
+        Count = 70,
+        Life = (1.6f, 2.6f),
+        Size = (18, 32),
+        Speed = (150, 1000),
+        Drift = new(0, 420, 0),
+        Drag = 2.4f,
+        Gravity = 300,
+        Spin = 520,
+        FadeFrom = 0.75f,
     });
 
     /// <summary>On the canvas: a ring and a spray of sparks, played whenever it is shown.</summary>
@@ -65,8 +94,15 @@ public static class Effects
     /// <summary>On the canvas: a steady glitter around a prize.</summary>
     public static Particles Twinkle(this Node parent, float x, float y, float radius) => parent.OnCanvas("Twinkle", x, y, new ParticleStyle(Glyphs.Spark)
     {
-        Colors = [Color.White, Fire[2]], Count = 8, Loop = true, Life = (0.9f, 1.2f), Size = (22, 46), Growth = (0, 1), FadeFrom = 0.4f,
-        Scatter = new(radius, radius, 0), Drift = new(0, 20, 0),
+        Colors = [Color.White, Fire[2]],
+        Count = 8,
+        Loop = true,
+        Life = (0.9f, 1.2f),
+        Size = (22, 46),
+        Growth = (0, 1),
+        FadeFrom = 0.4f,
+        Scatter = new(radius, radius, 0),
+        Drift = new(0, 20, 0),
     });
 
     static Particles OnCanvas(this Node parent, string name, float x, float y, params ParticleStyle[] layers) =>

@@ -12,6 +12,7 @@ public static class MainScene
         SceneBasics.Furnish(stage);
         FlyDiamondLayout.Build(stage);
         MainHud.Build();
+        Scenery.Build(stage.Root.Child("Environment"));
 
         // Prices, the tutorial and the tanks come first: everything below reads them.
         stage.Root.Child("Catalogue").Add(new ShopManager());

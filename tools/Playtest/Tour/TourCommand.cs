@@ -11,7 +11,7 @@ static class TourCommand
     {
         var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where the pictures go" };
         var language = new Option<LanguageType>("--language") { DefaultValueFactory = _ => LanguageType.English };
-        var size = new Option<Vector2>("--size")
+        var size = new Option<Vector2?>("--size")
         {
             Description = "The window's size, as WxH",
             DefaultValueFactory = _ => new Vector2(540, 960),

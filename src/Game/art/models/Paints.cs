@@ -7,7 +7,7 @@ public static class Paints
     public static readonly Color Cream = Color.Hex(0xFFF6DE);
     public static readonly Color Red = Color.Hex(0xE5504E);
     public static readonly Color Orange = Color.Hex(0xF58A26);
-    public static readonly Color Gold = Color.Hex(0xFFC52E);
+    public static readonly Color Gilt = Color.Hex(0xFFC52E);
     public static readonly Color Blue = Color.Hex(0x3584E4);
     public static readonly Color Sky = Color.Hex(0x62D9FF);
     public static readonly Color Purple = Color.Hex(0x8E5BD9);

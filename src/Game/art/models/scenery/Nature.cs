@@ -18,7 +18,7 @@ public static class Nature
 
     public static readonly IReadOnlyList<Mesh> Rocks = [Rock(Stone), Rock(Color.Hex(0xC9C2B8))];
 
-    public static readonly IReadOnlyList<Mesh> Flowers = [Posy(Color.White, Gold), Posy(Pink, Cream), Posy(Gold, Orange), Posy(Color.White, Gold)];
+    public static readonly IReadOnlyList<Mesh> Flowers = [Posy(Color.White, Gilt), Posy(Pink, Cream), Posy(Gilt, Orange), Posy(Color.White, Gilt)];
 
     public static readonly IReadOnlyList<Mesh> Tufts = [Tuft(0x5FB545), Tuft(0xA5DC62)];
 

@@ -27,7 +27,7 @@ public static class Scenery
         SceneryLife.Flag(scenery, new(-15.4f, 0, 6));
         SceneryLife.Flag(scenery, new(-4.5f, 0, 33));
         SceneryLife.Butterfly(scenery, new(16.5f, 2.2f, -16), Color.White, lapSeconds: 11);
-        SceneryLife.Butterfly(scenery, new(-16.5f, 2.2f, -24), Paints.Gold, lapSeconds: 13);
+        SceneryLife.Butterfly(scenery, new(-16.5f, 2.2f, -24), Paints.Gilt, lapSeconds: 13);
         SceneryLife.Butterfly(scenery, new(8, 2.2f, 53), Paints.Pink, lapSeconds: 9);
     }
 

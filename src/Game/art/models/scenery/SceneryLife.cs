@@ -21,17 +21,17 @@ public static class SceneryLife
     static readonly Mesh Pole = Shapes.Standing(s => s
         .Cone(Vector3.Zero, new(0, 0.5f, 0), 0.65f, 0.4f, Stone, 6)
         .Cylinder(Vector3.Zero, new(0, PoleHeight, 0), 0.13f, Cream, 5)
-        .Ball(new(0, PoleHeight, 0), 0.28f, Gold, 5, 3));
+        .Ball(new(0, PoleHeight, 0), 0.28f, Gilt, 5, 3));
 
     static readonly Mesh Panel = Shapes.Solid(s => s
         .Box(new(-PanelWidth / 2, 0, 0), new(PanelWidth, 1.6f, 0.06f), Blue)
-        .Box(new(-PanelWidth / 2, 0, 0), new(PanelWidth, 0.45f, 0.1f), Gold));
+        .Box(new(-PanelWidth / 2, 0, 0), new(PanelWidth, 0.45f, 0.1f), Gilt));
 
     static readonly Mesh Puff = Shapes.Solid(s => s.Ball(Vector3.Zero, 1, Color.White, 6, 3));
 
     static readonly Mesh Flame = Shapes.Standing(s => s.Glowing(fire => fire
         .Lathe(Vector3.Zero, [new(0.4f, 0), new(0.75f, 0.6f), new(0, 2.1f)], Orange, 5)
-        .Lathe(new(0, 0.2f, 0.45f), [new(0.25f, 0), new(0.45f, 0.4f), new(0, 1.3f)], Gold, 5)));
+        .Lathe(new(0, 0.2f, 0.45f), [new(0.25f, 0), new(0.45f, 0.4f), new(0, 1.3f)], Gilt, 5)));
 
     static readonly Mesh Wings = Shapes.Solid(s => s.Glowing(bright => bright.Mirrored(wing => wing
         .Triangle(Vector3.Zero, new(0.55f, 0.3f, 0.55f), new(0.65f, 0.35f, 0), Color.White)

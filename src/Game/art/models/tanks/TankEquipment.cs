@@ -7,15 +7,15 @@ namespace Fortyard.Game;
 static class TankEquipment
 {
     public static void WindUpKey(TankRig t) => t.OnDeck(d => d.Along(new(0, -0.2f, -1.3f), new(0, 0.12f, -1), s => s
-        .Cylinder(Zero, new(0, 0.8f, 0), 0.14f, Gold, 5)
+        .Cylinder(Zero, new(0, 0.8f, 0), 0.14f, Gilt, 5)
         .Mirrored(m => m.Along(new(0.44f, 0.9f, 0), new(0, 0.3f, -1), lobe => lobe
-            .Cylinder(new(0, -0.1f, 0), new(0, 0.1f, 0), 0.46f, Gold)
-            .Disc(new(0, 0.11f, 0), 0.2f, Gold.Darker(0.55f), 6)))));
+            .Cylinder(new(0, -0.1f, 0), new(0, 0.1f, 0), 0.46f, Gilt)
+            .Disc(new(0, 0.11f, 0), 0.2f, Gilt.Darker(0.55f), 6)))));
 
     public static void Pennant(TankRig t) => t.OnDeck(d => d.At(new(-0.75f, 1.5f, -1.2f), s => s
         .Cylinder(new(0, -1.5f, 0), new(0, 0.48f, 0), 0.07f, Chrome, 4)
         .Glowing(g => g
-            .Extrude(Zero, [new(0, 0.45f), new(-1, 0.45f), new(-0.7f, 0), new(-1, -0.45f), new(0, -0.45f)], 0.1f, Gold))));
+            .Extrude(Zero, [new(0, 0.45f), new(-1, 0.45f), new(-0.7f, 0), new(-1, -0.45f), new(0, -0.45f)], 0.1f, Gilt))));
 
     public static void FuelDrums(TankRig t) => t.OnDeck(d => d.Mirrored(s => s
         .Cylinder(new(0.1f, 0, -1.6f), new(1.15f, 0, -1.6f), 0.44f, t.Trim, 6)

@@ -26,7 +26,7 @@ static class TankHulls
     public static void Lorry(TankRig t)
     {
         t.Deck = 1.3f;
-        t.Hull.Block(new(0, 0.85f, 0), new(2.3f, 0.9f, 3.1f), 0.16f, t.Deep).Box(new(0, 0.62f, -1.62f), new(2, 0.5f, 0.3f), Gold);
+        t.Hull.Block(new(0, 0.85f, 0), new(2.3f, 0.9f, 3.1f), 0.16f, t.Deep).Box(new(0, 0.62f, -1.62f), new(2, 0.5f, 0.3f), Gilt);
         for (var x = -0.8f; x < 0.8f; x += 0.6f)
             t.Hull.At(new(x, 0.37f, -1.78f), s => s.Quad(Zero, new(0.15f, 0.5f, 0), new(0.45f, 0.5f, 0), new(0.3f, 0, 0), Soot));
         Lamps(t, 0.7f, 0.85f, 1.55f, -1.55f);

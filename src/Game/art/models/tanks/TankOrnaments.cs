@@ -34,7 +34,7 @@ static class TankOrnaments
 
     public static void Saddle(TankRig t) => t.OnDeck(s => s
         .Block(new(0, -0.15f, -1.15f), new(2, 0.6f, 1.1f), 0.2f, Scarlet)
-        .Tile(new(0, 0.17f, -1.2f), new(1.1f, 0.4f), Gold));
+        .Tile(new(0, 0.17f, -1.2f), new(1.1f, 0.4f), Gilt));
 
     public static void Stinger(TankRig t) => t.OnDeck(d => d.Along(new(0, -0.1f, -1.7f), new(0, 1, -0.05f), s => s
         .Lathe(Zero, [new(0.3f, 0), new(0.45f, 0.35f), new(0.25f, 0.7f), new(0.42f, 1), new(0.2f, 1.4f)], t.Body, 5)
@@ -109,9 +109,9 @@ static class TankOrnaments
     }
 
     public static void Crown(TankRig t) => t.OnRoof(s => s
-        .Cone(new(0, -0.08f, 0), new(0, 0.3f, 0), 0.58f, 0.7f, Gold, 6)
+        .Cone(new(0, -0.08f, 0), new(0, 0.3f, 0), 0.58f, 0.7f, Gilt, 6)
         .Dome(new(0, 0.3f, 0), new(0.5f, 0.3f, 0.5f), Scarlet, 6, 2)
-        .Around(6, a => a.Taper(new(0, 0.52f, 0.55f), new(0.66f, 0.44f, 0.12f), Vector2.Zero, Gold, new(0, 0.16f))));
+        .Around(6, a => a.Taper(new(0, 0.52f, 0.55f), new(0.66f, 0.44f, 0.12f), Vector2.Zero, Gilt, new(0, 0.16f))));
 
     public static void Cape(TankRig t) => t.OnDeck(d => d.At(new(0, 0.7f, -0.75f), new(-38, 0, 0), s => s
         .Plate(Zero, [new(0.75f, 0), new(1.35f, -1.45f), new(-1.35f, -1.45f), new(-0.75f, 0)], 0.12f, t.Body)

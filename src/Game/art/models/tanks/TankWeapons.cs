@@ -27,7 +27,7 @@ static class TankWeapons
         .Cylinder(new(0, 1.7f, 0), new(0, 1.95f, 0), 0.5f, t.Trim, 6));
 
     public static void Blunderbuss(TankRig t) => Gun(t, s => s
-        .Lathe(Zero, [new(0.36f, 0), new(0.26f, 1.3f), new(0.36f, 1.8f), new(0.62f, Reach - 0.05f)], Gold)
+        .Lathe(Zero, [new(0.36f, 0), new(0.26f, 1.3f), new(0.36f, 1.8f), new(0.62f, Reach - 0.05f)], Gilt)
         .Disc(new(0, Reach - 0.04f, 0), 0.47f, Soot));
 
     public static void Railgun(TankRig t) => Gun(t, s => s
