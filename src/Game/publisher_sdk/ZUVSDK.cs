@@ -101,7 +101,7 @@ public static class ZUVSDK
         var settings = World.Current.Settings;
         if (settings.GetText(FirstOpenDayKey, "") != "")
             return;
-        var today = World.Current.Clock.GetLocalNow();
+        var today = Time.DeviceNow;
         settings.SetText(FirstOpenDayKey, FormattableString.Invariant($"{today.Year}_{today.Month}_{today.Day}"));
         settings.Persist();
     }

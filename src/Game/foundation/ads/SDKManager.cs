@@ -8,12 +8,11 @@ public sealed class SDKManager : SceneSingle<SDKManager>
     /// <summary>The remote parameter that lists the pushed ads which may show: "9_13" allows positions -9 and -13.</summary>
     public const string AD_PUSH_KEY = "AD_PUSH_CTRL";
 
+    const float FailureToastSeconds = 0.2f;
     const int TestedPosition = -11;
 
     /// <summary>The list that <see cref="TestServerString"/> tries.</summary>
     public string tempStr { get; set; } = "";
-
-    bool IsVip => World.Settings.GetInt(" IsVIP", 0) == 1;
 
     /// <summary>
     /// Shows the ad of a position, with the sound paused, and tells the callback whether it earned its reward. Without the SDK
@@ -21,12 +20,13 @@ public sealed class SDKManager : SceneSingle<SDKManager>
     /// </summary>
     public void ShowADS(int pos, Action<bool>? callback)
     {
-        if (pos > 0 && IsVip)
+        if (pos > 0 && Saved.IsVIP.Value)
         {
             callback?.Invoke(true);
             return;
         }
 
+        AudioManager.IfPresent?.PauseSound(true);
         if (!Java.Try(() => ZUVSDK.ShowAdAndVideo(pos, (success, _, _, _) => OnAdEnded(success, callback))))
             OnAdEnded(success: false, callback);
     }
@@ -36,7 +36,7 @@ public sealed class SDKManager : SceneSingle<SDKManager>
     {
         if (pos < 0 && !CheckCanPushAD(GetSeverString(AD_PUSH_KEY, ""), pos))
             return;
-        if (checkVip && IsVip)
+        if (checkVip && Saved.IsVIP.Value)
             callback?.Invoke(true);
         else
             ShowADS(pos, callback);
@@ -85,8 +85,11 @@ public sealed class SDKManager : SceneSingle<SDKManager>
 
     static void OnAdEnded(bool success, Action<bool>? callback)
     {
+        AudioManager.IfPresent?.PauseSound(false);
         if (callback is null)
             return;
+        if (!success)
+            TipPop.GenerateLowTip(LanguageManager.Translate("PlayFaild"), FailureToastSeconds);
         callback(success);
     }
 }

@@ -29,6 +29,7 @@ public sealed partial class TTADManager : SceneSingle<TTADManager>
     {
         if (!couldShow)
         {
+            TipPop.GenerateStarTip(TipPop.NoAd);
             return;
         }
 

@@ -46,7 +46,7 @@ public abstract class SdkReceiver : Component
     internal static string UniqueName(string prefix)
     {
         var last = World.Current.Shared<LastName>();
-        last.Ticks = Math.Max(last.Ticks + 1, World.Current.Clock.GetLocalNow().Ticks);
+        last.Ticks = Math.Max(last.Ticks + 1, Time.DeviceNow.Ticks);
         return prefix + SdkText.Of(last.Ticks);
     }
 
