@@ -15,7 +15,7 @@ public sealed class ScriptedBridge : IJavaBridge
 
     public object CurrentActivity { get; } = new();
 
-    /// <summary>The message with which every ad ends, a frame after it is asked for. With null it waits for <see cref="EndAd"/>.</summary>
+    /// <summary>The message that ends each ad a frame after its request. With null it waits for <see cref="EndAd"/>.</summary>
     public string? AdEnding { get; set; } = Watched;
 
     public List<JavaCall> Calls { get; } = [];
@@ -39,7 +39,8 @@ public sealed class ScriptedBridge : IJavaBridge
     /// Gives the current world a Java side. Each area chooses its implementation on first use, so this takes over the ads of a
     /// game that has shown none yet, and everything else only before the first scene wakes.
     /// </summary>
-    public static ScriptedBridge Install(string? adEnding = Watched) => new ScriptedBridge { AdEnding = adEnding }.Into(World.Current);
+    public static ScriptedBridge Install(string? adEnding = Watched) =>
+        new ScriptedBridge { AdEnding = adEnding }.Into(World.Current);
 
     public ScriptedBridge Into(World world)
     {
@@ -47,7 +48,8 @@ public sealed class ScriptedBridge : IJavaBridge
         return this;
     }
 
-    public IJavaClass OpenClass(string name) => LacksSdk ? throw new JavaException($"no class {name}") : new ScriptedClass(this, name);
+    public IJavaClass OpenClass(string name) =>
+        LacksSdk ? throw new JavaException($"no class {name}") : new ScriptedClass(this, name);
 
     public IEnumerable<JavaCall> CallsTo(string method) => Calls.Where(call => call.Method == method);
 

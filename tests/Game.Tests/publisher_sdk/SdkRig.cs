@@ -2,7 +2,7 @@ using Fortyard.Game.PublisherSdk;
 
 namespace Fortyard.Game.Tests;
 
-/// <summary>The SDK layer alone in an empty world whose clock stands still. It is the layer's callback, and notes what it hears.</summary>
+/// <summary>The SDK layer alone in an empty world whose clock stands still. As its callback, it notes what it hears.</summary>
 sealed class SdkRig : SDKCallback
 {
     readonly MemoryLog log = new();

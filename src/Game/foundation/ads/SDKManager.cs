@@ -31,7 +31,7 @@ public sealed class SDKManager : SceneSingle<SDKManager>
             OnAdEnded(success: false, callback);
     }
 
-    /// <summary>Shows an ad that the player did not ask for. A pushed ad that the publisher does not list never answers.</summary>
+    /// <summary>Shows an ad that the player did not ask for. A pushed ad that is not listed never answers.</summary>
     public void ShowADS(int pos, bool checkVip, Action<bool>? callback)
     {
         if (pos < 0 && !CheckCanPushAD(GetSeverString(AD_PUSH_KEY, ""), pos))

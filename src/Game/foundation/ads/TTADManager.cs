@@ -9,7 +9,7 @@ public sealed partial class TTADManager : SceneSingle<TTADManager>
     /// <summary>The ad position of the offers' videos.</summary>
     public const int RewardPosition = -21;
 
-    /// <summary>How long further taps wait for the video already asked for. After that its answer may be lost, so they ask anew.</summary>
+    /// <summary>How long further taps share the video asked for. Later ones ask anew, as its answer may be lost.</summary>
     const float PatienceSeconds = 5;
 
     Action<bool>? adsBack;
@@ -24,7 +24,7 @@ public sealed partial class TTADManager : SceneSingle<TTADManager>
     /// <summary>Whether a video may be offered.</summary>
     public bool couldShow { get; set; } = true;
 
-    /// <summary>Plays a video for a tapped offer, and grants its reward unless the owner is hidden or destroyed meanwhile.</summary>
+    /// <summary>Plays a video for a tapped offer, and pays unless the owner is hidden or destroyed meanwhile.</summary>
     public void Offer(string name, Component owner, Action grant)
     {
         if (!couldShow)

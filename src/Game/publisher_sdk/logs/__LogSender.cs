@@ -12,7 +12,8 @@ public sealed class __LogSender
 
     static ILog Area => ZUVControl.getLogImpl();
 
-    public void SendGameOverLog(bool isWin, int revieveCount, float distance, float score, int gameTimeSeconds, int coinCollection) =>
+    public void SendGameOverLog(
+        bool isWin, int revieveCount, float distance, float score, int gameTimeSeconds, int coinCollection) =>
         SendPlayLog(isWin ? Won : Lost, revieveCount, distance, score, gameTimeSeconds, coinCollection);
 
     public void SendPlayLog(int code, int revieveCount, float distance, float score, int gameTimeSeconds, int coinCollection)

@@ -33,7 +33,9 @@ public sealed class AdResultCallback(Action<bool, PushType, AdPlayResultCode, fl
     {
         if (!hasValue)
             return (SdkText.Integer(text), 0);
-        return text.Split(SdkText.Separator) is [var kind, var value, ..] ? (SdkText.Integer(kind), SdkText.Number(value)) : default;
+        return text.Split(SdkText.Separator) is [var kind, var value, ..]
+            ? (SdkText.Integer(kind), SdkText.Number(value))
+            : default;
     }
 
     readonly record struct Outcome(bool Result, AdPlayResultCode Code, bool HasValue = false);

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Fortyard.Game.PublisherSdk;
 
-/// <summary>The SDK's standing receiver: it parses gifts, mail counts and remote parameters and passes them to the game.</summary>
+/// <summary>The SDK's standing receiver: it reads gifts, mail counts and remote parameters for the game.</summary>
 public sealed class SDKCallbackInf : SdkReceiver
 {
     public const string ReceiverName = "JavaCallback11";

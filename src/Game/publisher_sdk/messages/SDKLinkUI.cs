@@ -1,6 +1,6 @@
 namespace Fortyard.Game.PublisherSdk;
 
-/// <summary>The standing receiver of what the SDK's own screens send: mail gifts, ranking answers, a refused permission.</summary>
+/// <summary>Hears what the SDK's own screens send: mail gifts, ranking answers, a refused permission.</summary>
 public sealed class SDKLinkUI : SdkReceiver
 {
     public const string ReceiverName = "SDKLinkUI";

@@ -27,7 +27,7 @@ public abstract class SdkReceiver : Component
     /// <summary>Puts a receiver on a new node of that name.</summary>
     public static T Open<T>(string name, T receiver) where T : SdkReceiver => World.Current.Stage.Root.Child(name).Add(receiver);
 
-    /// <summary>Opens a receiver and makes the Java call that it is to hear from. A call that fails leaves nothing behind.</summary>
+    /// <summary>Opens a receiver and makes the Java call that it is to hear from. A failed call leaves nothing behind.</summary>
     internal static void Request(string name, SdkReceiver receiver, Action<string> call)
     {
         Open(name, receiver);

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Fortyard.Game.PublisherSdk;
 
-/// <summary>The ads and promotion area. What shows or reports something does nothing unless an implementation says otherwise.</summary>
+/// <summary>The ads and promotion area. Showing and reporting do nothing unless an implementation says otherwise.</summary>
 public abstract class IPush : SdkArea
 {
     public virtual void GetGamePromotionData(bool isOnlyOne, int position, Action<List<GameShowData>?> callback) { }

@@ -20,7 +20,10 @@ public sealed class Push_GP : IPush
     public override void ShowAdAndVideo(int position, AdCallback? callback) =>
         Request(
             "AdCallback_",
-            new AdResultCallback((result, type, code, value) => callback?.Invoke(result, type, code, (int)value)) { AnswersOnce = true },
+            new AdResultCallback((result, type, code, value) => callback?.Invoke(result, type, code, (int)value))
+            {
+                AnswersOnce = true,
+            },
             name => Api.Call("ShowWithCallbackName", position, name));
 
     public override void ShowBanner(int position, string bgColor_argb, bool bottom, Action<bool> callback) =>

@@ -90,7 +90,7 @@ public abstract class IUser : SdkArea
             mUpdateNicknameCallback?.Invoke(SdkText.Integer(answer.Text("status")) == Updated, data);
     }
 
-    /// <summary>Turns the answer to an exchange code into its items. One without a status or with a broken entry is ignored.</summary>
+    /// <summary>Reads the items of an exchange code. An answer without a status or with a broken entry is ignored.</summary>
     public void callCDKeyCallback(string data, CDKeyCallback? callback)
     {
         if (callback is null)

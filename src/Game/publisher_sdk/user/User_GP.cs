@@ -41,7 +41,8 @@ public sealed class User_GP : IUser
             Log.Error($"getCDKeyWithCallback>>> {SdkText.Withheld(answer)}");
             callCDKeyCallback(answer, callback);
         });
-        Request(SdkReceiver.UniqueName("SDK_CDKEY_RESULT__"), receiver, (java, name) => java.Call("getCDKeyWithCallback", cdkey, name));
+        var receiverName = SdkReceiver.UniqueName("SDK_CDKEY_RESULT__");
+        Request(receiverName, receiver, (java, name) => java.Call("getCDKeyWithCallback", cdkey, name));
     }
 
     public override void getAdPage() => mJava?.Call("getAdPage");

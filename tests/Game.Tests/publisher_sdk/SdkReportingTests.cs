@@ -2,18 +2,18 @@ using Fortyard.Game.PublisherSdk;
 
 namespace Fortyard.Game.Tests;
 
-public sealed class ReportingTests
+public sealed class SdkReportingTests
 {
     const string Logs = "com.games.gp.sdks.account.log.LogAPI";
 
     readonly ScriptedBridge java;
 
-    public ReportingTests() => SdkRig.OnAndroid(out java);
+    public SdkReportingTests() => SdkRig.OnAndroid(out java);
 
     [Fact]
     public void A_play_log_is_filled_in_order()
     {
-        ZUVSDK.SendGameOverLog(isWin: true, revieveCount: 2, distance: 30.9f, score: 45.9f, gameTimeSeconds: 60, coinCollection: 7);
+        ZUVSDK.SendGameOverLog(true, revieveCount: 2, distance: 30.9f, score: 45.9f, gameTimeSeconds: 60, coinCollection: 7);
 
         AssertSent(Logs, """
             initLogT(1) setDeathScore(45) setDeathDistance(30) setDeathRoadName(6) setDeathRevieveCount(2)

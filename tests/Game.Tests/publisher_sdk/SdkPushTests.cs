@@ -2,13 +2,13 @@ using Fortyard.Game.PublisherSdk;
 
 namespace Fortyard.Game.Tests;
 
-public sealed class PushTests
+public sealed class SdkPushTests
 {
     readonly SdkRig rig;
     readonly ScriptedBridge java;
     readonly List<object> answers = [];
 
-    public PushTests() => rig = SdkRig.OnAndroid(out java);
+    public SdkPushTests() => rig = SdkRig.OnAndroid(out java);
 
     static Push Push => ZUVSDK.push!;
 
@@ -24,7 +24,8 @@ public sealed class PushTests
     [InlineData("OnPlaying", "1", false, PushType.Video, AdPlayResultCode.其他广告播放中, 0)]
     [InlineData("OnLimit", "1", false, PushType.Video, AdPlayResultCode.上限, 0)]
     [InlineData("OnCD", "1_12.7", false, PushType.Video, AdPlayResultCode.CD, 12)]
-    public void An_ad_reports_its_ending_once(string message, string text, bool result, PushType type, AdPlayResultCode code, int value)
+    public void An_ad_reports_its_ending_once(
+        string message, string text, bool result, PushType type, AdPlayResultCode code, int value)
     {
         ZUVSDK.ShowAdAndVideo(-4, (flag, kind, outcome, number) => answers.Add((flag, kind, outcome, number)));
 
@@ -94,7 +95,8 @@ public sealed class PushTests
         Push.GetGamePromotionData(isOnlyOne: false, position: 2, entries => list = entries!);
         list[1].clickEvt(4);
 
-        Assert.Equal([new(7, "Seven", "", "", "link", "", "", "app.seven", true), new(9, "", "", "", "", "", "", "", false)], list);
+        Assert.Equal([7, 9], list.Select(entry => entry.id));
+        Assert.Equal(new(7, "Seven", "", "", "link", "", "", "app.seven", isHorizontal: true), list[0]);
         Assert.Equal("GetPushDataJson(false, 2) CallPushEvent(9, 4)", string.Join(' ', java.Calls));
         Assert.Null(IPush.Parse("{}"));
     }

@@ -2,7 +2,7 @@ using Fortyard.Game.PublisherSdk;
 
 namespace Fortyard.Game.Tests;
 
-public sealed class StartUpTests
+public sealed class SdkStartTests
 {
     [Fact]
     public void The_sdk_is_started_once_and_keeps_its_first_callback()
@@ -56,7 +56,8 @@ public sealed class StartUpTests
     [InlineData(false, true, 3, true, PushType.AD, AdPlayResultCode.成功)]
     [InlineData(true, true, 0, true, PushType.AD, AdPlayResultCode.未知)]
     [InlineData(false, false, -2, false, PushType.Video, AdPlayResultCode.未知)]
-    public void Without_java_an_ad_answers_at_once(bool test, bool hasAds, int position, bool result, PushType type, AdPlayResultCode code)
+    public void Without_java_an_ad_answers_at_once(
+        bool test, bool hasAds, int position, bool result, PushType type, AdPlayResultCode code)
     {
         _ = new SdkRig(java: null);
         (ZUVSDK.test, ZUVSDK.push) = (test, hasAds ? ZUVSDK.push : null);

@@ -2,7 +2,7 @@ using Fortyard.Game.PublisherSdk;
 
 namespace Fortyard.Game.Tests;
 
-public sealed class MessageTests
+public sealed class SdkMessageTests
 {
     const string Callback = "JavaCallback11";
     const string Link = "SDKLinkUI";
@@ -11,7 +11,7 @@ public sealed class MessageTests
     readonly SdkRig rig;
     readonly ScriptedBridge java;
 
-    public MessageTests() => rig = SdkRig.OnAndroid(out java);
+    public SdkMessageTests() => rig = SdkRig.OnAndroid(out java);
 
     [Theory]
     [InlineData(Callback, "onMailCountChanged", "3", "mail 3")]
@@ -101,14 +101,17 @@ public sealed class MessageTests
     [Fact]
     public void A_package_list_stores_its_parameters_as_text()
     {
-        const string list = """{"param": {"a": "3_7", "b": true, "c": 12, "d": 0.30000000000000004, "e": [1], "f": null, "": 1}}""";
+        const string list = """
+            {"param": {"a": "3_7", "b": true, "c": 12, "d": 0.30000000000000004, "e": [1], "f": null, "": 1}}
+            """;
         List<string> raised = [];
         ZUVSDK.OnGotPackageListDataEvent += raised.Add;
 
         SdkReceiver.Deliver(Callback, "onGotPackListData", list);
         SdkReceiver.Deliver(Callback, "onGotPackListData", "");
 
-        Assert.Equal(["a=3_7", "b=True", "c=12", "d=0.3", "e=[1]"], ZUVSDK.serverDynamicData.Select(pair => $"{pair.Key}={pair.Value}"));
+        var stored = ZUVSDK.serverDynamicData.Select(pair => $"{pair.Key}={pair.Value}");
+        Assert.Equal(["a=3_7", "b=True", "c=12", "d=0.3", "e=[1]"], stored);
         Assert.Equal([list, ""], raised);
         Assert.Equal(list, ZUVSDK.serverControlData);
     }

@@ -2,13 +2,13 @@ using Fortyard.Game.PublisherSdk;
 
 namespace Fortyard.Game.Tests;
 
-public sealed class UserTests
+public sealed class SdkUserTests
 {
     readonly SdkRig rig;
     readonly ScriptedBridge java;
     readonly List<object?> answers = [];
 
-    public UserTests() => rig = SdkRig.OnAndroid(out java);
+    public SdkUserTests() => rig = SdkRig.OnAndroid(out java);
 
     static User User => ZUVSDK.user;
 
