@@ -18,6 +18,9 @@ public sealed class SettingsStore
 
     public bool PersistRequested { get; internal set; }
 
+    /// <summary>What the player has yet to be told about the save. Whoever tells them takes it out.</summary>
+    public Queue<SaveNotice> Notices { get; } = [];
+
     public bool Has(string key) => ints.ContainsKey(key) || floats.ContainsKey(key) || texts.ContainsKey(key);
 
     public int GetInt(string key, int fallback) => ints.GetValueOrDefault(key, fallback);
