@@ -13,7 +13,7 @@ public static class Conversion
     /// <summary>Money: up to six digits with a comma, then a unit. 1234567 gives "1,234K".</summary>
     public static string StringUnit(float valuefloat) => valuefloat == 0 ? "0" : Shorten(valuefloat, 2 * Group);
 
-    /// <summary>Health: up to three digits, then a unit. 1234567 gives "1M", and whatever still lives shows at least "1".</summary>
+    /// <summary>Health: up to three digits, then a unit. 1234567 gives "1M", and the living show at least "1".</summary>
     public static string StringUnitBrick(float valuefloat) => valuefloat is > 0 and < 1 ? "1" : Shorten(valuefloat, Group);
 
     public static bool FloatCompare(float a, float b) => a >= b;

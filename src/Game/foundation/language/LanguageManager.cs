@@ -3,7 +3,7 @@ using System.IO;
 
 namespace Fortyard.Game;
 
-/// <summary>Chooses the language, translates keys of the language table, and tells the labels when the language changes.</summary>
+/// <summary>Chooses the language, translates keys of the language table, and tells the labels of a change.</summary>
 public static class LanguageManager
 {
     static readonly string[] moneystr = ["￥", "$", "￥"];

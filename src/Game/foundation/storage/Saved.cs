@@ -96,7 +96,7 @@ public static class Saved
     public static readonly FlagSetting NewDay = new(RecorderKey.NewDay);
     public static readonly IntSetting CheckInDay = new(RecorderKey.CheckInDay, 0, 0, max: 7);
     public static readonly IntSetting FreeTurnTable = new(RecorderKey.FreeTurnTable, 3, 0, max: 3);
-    public static readonly IntSetting TurntablePrice = new(RecorderKey.TurntablePrice, 5, 5, Plenty);
+    public static readonly IntSetting TurntablePrice = new(RecorderKey.TurntablePrice, 5, 5, max: 20);
     public static readonly FloatSetting UpgradeTurn = new(RecorderKey.UpgradeTurn, 1, 1, Plenty);
     public static readonly AmountSetting PiggyGold = new(RecorderKey.PiggyGold, min: 0);
     public static readonly IntSetting GiftLevel = new(RecorderKey.giftLevel, 1, 1, max: 4);
@@ -107,7 +107,8 @@ public static class Saved
 
     // Achievements
     public static readonly IntSetting[] CurTaskNum = Family(RecorderKey.CurTaskNum, Achievements, Count);
-    public static readonly IntSetting[] AchieveSaveState = Family(RecorderKey.AchieveSaveState, Achievements, Count);
+    public static readonly IntSetting[] AchieveSaveState =
+        Family(RecorderKey.AchieveSaveState, Achievements, key => new IntSetting(key, 0, 0, max: 1));
     public static readonly IntSetting[] AchieveSaveBtnLevel = Family(RecorderKey.AchieveSaveBtnLevel, Achievements, Count);
     public static readonly IntSetting AchieveSaveDay = Count(RecorderKey.AchieveSaveDay);
 
