@@ -9,7 +9,7 @@ public sealed class Particles(params ParticleStyle[] layers) : Visual
     double started = double.PositiveInfinity;
     uint seed;
 
-    public bool PlayOnShow { get; init; } = true;
+    public bool PlayOnShow { get; set; } = true;
 
     /// <summary>Runs on real time, so also while the game is paused.</summary>
     public bool Unscaled { get; init; }

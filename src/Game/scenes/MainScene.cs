@@ -24,6 +24,7 @@ public static class MainScene
         FieldLayout.Build(stage);
         BricksLayout.Build(stage);
         LeagueLayout.Build(stage);
+        BannersLayout.Build(stage);
 
         // The time away is known before the boosts are charged for it.
         OfflineLayout.Build(stage);

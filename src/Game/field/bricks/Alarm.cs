@@ -1,8 +1,18 @@
 namespace Fortyard.Game;
 
-public sealed class Alarm : SceneSingle<Alarm>
+/// <summary>The danger flash of the field, which runs while a brick is close to the tanks.</summary>
+public sealed class Alarm(AlarmFlash flash) : SceneSingle<Alarm>
 {
-    public void StartAlarm() { }
+    public bool isAlarm => flash.isAlarm;
 
-    public void StopAlarm() { }
+    public void StartAlarm() => flash.StartAlarm();
+
+    public void StopAlarm() => flash.StopAlarm();
+
+    /// <summary>Stops the flash if every brick is still short of the reference plane.</summary>
+    public void StopIfClear()
+    {
+        if (BrickMesh.Instance.GetNearestDistance() > 0)
+            StopAlarm();
+    }
 }

@@ -1,0 +1,11 @@
+namespace Fortyard.Game;
+
+/// <summary>Starts the alarm when a brick enters the danger zone.</summary>
+public sealed class AlarmTrigger : Component, ITriggerHandler
+{
+    public void OnTriggerEnter(Collider other)
+    {
+        if (other.Node.Tag == Tags.Brick)
+            Alarm.Instance.StartAlarm();
+    }
+}
