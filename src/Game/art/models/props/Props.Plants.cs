@@ -26,7 +26,7 @@ public static partial class Props
     static readonly Mesh Bomb = Shapes.Solid(s => s.At(Vector3.Zero, new(-20, 0, 0), leaning => leaning
         .Scaled(new Vector3(1.35f, 1.15f, 1.35f), plump => plump
             .Add(Pepper(sides: 8))
-            .Glowing(spark => spark.Extrude(new(0.45f, 4.4f, 0), Outline.Star(0.5f, 0.22f, 6), 0.2f, Gold)))));
+            .Glowing(spark => spark.Extrude(new(0.45f, 4.4f, 0), Outline.Star(0.5f, 0.22f, 6), 0.2f, Gilt)))));
 
     static readonly Mesh FlowerPot = Pot(Clay);
 

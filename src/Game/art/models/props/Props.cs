@@ -28,11 +28,11 @@ public static partial class Props
             .Ball(new(0, 3.6f, 0), 0.28f, Red, 5, 3)
             .Spot(new(0.6f, 2.3f, 1.15f), new(0.4f, 0.7f, 0.7f), 0.3f, Color.White)
             .Cone(new(0, -1.4f, 0), new(0, -1.1f, 0), 0.9f, 1.3f, Sky)
-            .Around(8, lamp => lamp.Dome(new(0, 0.48f, 2.95f), new(0.42f), Gold, 6, 2))));
+            .Around(8, lamp => lamp.Dome(new(0, 0.48f, 2.95f), new(0.42f), Gilt, 6, 2))));
 
     public static readonly Mesh SmallCrate = Gift(width: 2.8f, height: 2.1f, Blue, Cream);
 
-    public static readonly Mesh BigCrate = Gift(width: 3.7f, height: 2.9f, Red, Gold);
+    public static readonly Mesh BigCrate = Gift(width: 3.7f, height: 2.9f, Red, Gilt);
 
     /// <summary>A white unit cube, centred, to be tinted.</summary>
     public static readonly Mesh Brick = Shapes.Solid(s => s.BevelBox(Vector3.Zero, Vector3.One, 0.09f, Color.White));

@@ -49,7 +49,7 @@ static class ZombieFaces
     {
         z.Mark(0, 0.44f, new(1.8f, 0.56f), Throat);
         for (var tooth = 0; tooth < 4; tooth++)
-            z.Mark(tooth * 0.42f - 0.63f, 0.44f, new(0.34f, 0.4f), tooth == 2 ? Gold : Color.White, 2);
+            z.Mark(tooth * 0.42f - 0.63f, 0.44f, new(0.34f, 0.4f), tooth == 2 ? Gilt : Color.White, 2);
     }
 
     public static void Tusks(ZombieBody z) => z.Head
