@@ -7,7 +7,7 @@ public static class ToastLayout
         var fullTip = Toast("fullTip", (0, 60, 600, 92)).Hide();
         fullTip.Caption("YardFull", Lettering.Bold(30).With(Icons.Warning), Inside(fullTip));
         fullTip.Add(new FullTip());
-        stage.Root.Child("Toasts").Add(new TipPop { fullTip = fullTip });
+        stage.Root.Child("Toasts").Add(new TipPop { fullTip = fullTip }).Node.Add(new SaveNotices());
     }
 
     public static Node Text(string text) => Toast("tip", (0, 60, 600, 100), Lettering.Bold(28).Wrapped, text);
