@@ -55,6 +55,12 @@ public static class Saved
     /// <summary>When the game was last left, as the text of a 64-bit date and time; empty before the first time.</summary>
     public static readonly TextSetting OfflineTime = new(RecorderKey.offlineTime);
 
+    /// <summary>The minutes away whose gold has not been claimed yet.</summary>
+    public static readonly IntSetting UnclaimedMinutes = new("unclaimedOfflineMinutes", 0, 0, OfflineReward.MostMinutes);
+
+    /// <summary>The free tanks that have been won but have found no slot yet.</summary>
+    public static readonly IntSetting OwedDrops = Count("owedDrops");
+
     // The field
     public static readonly IntSetting League = new(RecorderKey.league, 0, 0, TopRank);
     public static readonly IntSetting MaxLeague = new(RecorderKey.maxLeague, 0, 0, TopRank);

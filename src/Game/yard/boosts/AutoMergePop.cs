@@ -1,7 +1,61 @@
 namespace Fortyard.Game;
 
-public sealed class AutoMergePop : SceneSingle<AutoMergePop>
+/// <summary>Where auto-merge is bought, and the worker that merges one pair of equal tanks after another while it runs.</summary>
+public sealed class AutoMergePop(Countdown countdown, BoostPage page) : BoostPop<AutoMergePop>(countdown, page)
 {
-    /// <summary>Opens the popup as a tap on its button does, refusals and tutorial step included.</summary>
-    public void Open() { }
+    const float ScanSeconds = 0.8f;
+
+    public int remainTime => Countdown.Remaining;
+
+    protected override GuideStep Lesson => GuideStep.AutoMerge;
+
+    protected override FlagSetting LessonDone => Saved.AutoGuide;
+
+    protected override int AdPosition => -6;
+
+    protected override void Awake()
+    {
+        Countdown.Started += () => Run(nameof(AutoMerge), AutoMerge());
+        Countdown.Finished += () => Stop(nameof(AutoMerge));
+    }
+
+    protected override void EndLesson() => GuideManager.Instance.StopAutoGuide();
+
+    protected override void OnStarsSpent(int price) => TTADManager.Instance.Consume_Star("AutoMerge", price);
+
+    protected override void OnAdEnded(bool watched)
+    {
+        if (watched)
+            Close();
+        else
+            TipPop.GenerateStarTip(TipPop.NoAd);
+    }
+
+    static IEnumerable<Wait> AutoMerge()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(ScanSeconds);
+            if (!Battle.IsOn)
+                MergeFirstPair(Plantform3D.Instance);
+        }
+    }
+
+    static void MergeFirstPair(Plantform3D yard)
+    {
+        for (var kept = 0; kept < Plantform3D.SlotCount; kept++)
+        {
+            if (IdleLevel(kept) is 0 or FortTable.TopLevel)
+                continue;
+            for (var other = kept + 1; other < Plantform3D.SlotCount; other++)
+            {
+                if (IdleLevel(other) != IdleLevel(kept))
+                    continue;
+                YardMerge.Merge(kept, other, byHand: false);
+                return;
+            }
+        }
+
+        int IdleLevel(int slot) => yard.goState[slot] == SlotState.Idle ? yard.LevelAt(slot) : 0;
+    }
 }

@@ -1,10 +1,38 @@
 namespace Fortyard.Game;
 
-public sealed class SpeedUpPop : SceneSingle<SpeedUpPop>
+/// <summary>Where the speed-up is bought.</summary>
+public sealed class SpeedUpPop(Countdown countdown, BoostPage page) : BoostPop<SpeedUpPop>(countdown, page)
 {
-    /// <summary>Opens the popup as a tap on its button does, refusals and tutorial step included.</summary>
-    public void Open() { }
+    /// <summary>With more than this left, a reward fills the boost to the brim.</summary>
+    const int TopUpFromSeconds = 3300;
 
-    /// <summary>The speed-up that the check-in and the wheel give.</summary>
-    public void GrantReward() { }
+    protected override GuideStep Lesson => GuideStep.SpeedUp;
+
+    protected override FlagSetting LessonDone => Saved.SpeedUpGuide;
+
+    protected override int AdPosition => -4;
+
+    /// <summary>The speed-up that the check-in's third day and the wheel give.</summary>
+    public void GrantReward()
+    {
+        if (Timer.Instance.moneyTimeInt > TopUpFromSeconds)
+            Timer.Instance.StartCountDown(Countdown.MostSeconds);
+        else
+            AddStep();
+    }
+
+    protected override void EndLesson() => GuideManager.Instance.StopSpeedUpGuide();
+
+    protected override void OnAdEnded(bool watched)
+    {
+        if (watched)
+            AchievementSystem.AddCurTaskNum(AchievementSystem.AdsWatched, 1);
+    }
+
+    protected override void AddStep()
+    {
+        if (!Countdown.IsOn)
+            RewardBanners.ShowSpeedUp();
+        base.AddStep();
+    }
 }
