@@ -27,6 +27,15 @@ public sealed class ScrollView(Node content) : HitArea, IUpdate
 
     public float Range => MathF.Max(0, content.Size.Y - Node.Size.Y);
 
+    /// <summary>Scrolls so that something in the content is in the middle of the box, as nearly as the ends allow.</summary>
+    public void CenterOn(Node target)
+    {
+        var height = 0f;
+        for (var node = target; node != content; node = node.Parent!)
+            height += node.LocalPosition.Y + node.Anchor.Y * node.Parent!.Size.Y / 2;
+        Offset = (content.Size.Y - Node.Size.Y) / 2 - height;
+    }
+
     public void Update()
     {
         var isUnderPointer = Input.Over?.IsWithin(Node) ?? false;

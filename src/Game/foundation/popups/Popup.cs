@@ -10,6 +10,7 @@ public sealed class Popup(Node backdrop, Node panel) : Component
     const float BackdropSeconds = 0.2f;
 
     bool isCounted;
+    Vector3 restPosition;
 
     /// <summary>Raised whenever it has been hidden by a closing.</summary>
     public event Action? Closed;
@@ -33,6 +34,9 @@ public sealed class Popup(Node backdrop, Node panel) : Component
 
     public float RestScale { get; set; } = 1;
 
+    /// <summary>Makes the panel slide in from, and out to, this far from its place, instead of growing and shrinking.</summary>
+    public Vector3? SlideOffset { get; set; }
+
     public float OpenSeconds { get; set; } = 0.3f;
 
     public float CloseSeconds { get; set; } = 0.2f;
@@ -50,7 +54,7 @@ public sealed class Popup(Node backdrop, Node panel) : Component
         Node.Show();
     }
 
-    /// <summary>Shrinks it away, deaf to the pointer, and then hides it.</summary>
+    /// <summary>Takes it away, deaf to the pointer, and then hides it.</summary>
     public void Close()
     {
         if (!IsOpen)
@@ -58,7 +62,10 @@ public sealed class Popup(Node backdrop, Node panel) : Component
         StopAnimating();
         Node.IsInert = true;
         backdrop.FadeTo(0, CloseSeconds).Unscaled();
-        panel.ScaleTo(0, CloseSeconds).Eased(Ease.InBack).Unscaled().OnComplete(CloseAtOnce);
+        var exit = SlideOffset is { } offset
+            ? panel.MoveLocalTo(restPosition + offset, CloseSeconds)
+            : panel.ScaleTo(0, CloseSeconds).Eased(Ease.InBack);
+        exit.Unscaled().OnComplete(CloseAtOnce);
     }
 
     public void CloseAtOnce()
@@ -71,7 +78,7 @@ public sealed class Popup(Node backdrop, Node panel) : Component
         Closed?.Invoke();
     }
 
-    protected override void Awake() => Node.Tag = OpenTag;
+    protected override void Awake() => (Node.Tag, restPosition) = (OpenTag, panel.LocalPosition);
 
     protected override void OnEnable()
     {
@@ -83,7 +90,15 @@ public sealed class Popup(Node backdrop, Node panel) : Component
 
         backdrop.Opacity = 0;
         backdrop.FadeTo(1, BackdropSeconds).Unscaled();
-        panel.Scaled(0).ScaleTo(RestScale, OpenSeconds).Eased(Ease.OutBack).Unscaled();
+        if (SlideOffset is { } offset)
+        {
+            panel.LocalPosition = restPosition + offset;
+            panel.MoveLocalTo(restPosition, OpenSeconds).Unscaled();
+        }
+        else
+        {
+            panel.Scaled(0).ScaleTo(RestScale, OpenSeconds).Eased(Ease.OutBack).Unscaled();
+        }
     }
 
     protected override void OnDisable()

@@ -1,8 +1,55 @@
 namespace Fortyard.Game;
 
-public sealed class Menu3D : SceneSingle<Menu3D>
+/// <summary>The player panel: the best tank, the bonuses and the yard's power.</summary>
+public sealed class Menu3D(Popup menu) : SceneSingle<Menu3D>
 {
-    public void ShowTip(bool shown) { }
+    Tween? shadowFade;
 
-    public void UpdateEquipment() { }
+    public required FortCard BestFort { get; init; }
+
+    public required Label sale { get; init; }
+
+    public required Label atk { get; init; }
+
+    public required Label curPower { get; init; }
+
+    /// <summary>The hint on the panel's entry that the next rank is within reach.</summary>
+    public required Node tip { get; init; }
+
+    public void OpenMenu()
+    {
+        if (menu.IsOpen)
+            return;
+        FortGenerate3D.Instance.ResetDragFort();
+        UpdatePower();
+        UpdateFort();
+        UpdateEquipment();
+        menu.Open();
+        FadeShadows(0, 0.2f);
+    }
+
+    public void CloseMenu() => menu.Close();
+
+    public void ShowTip(bool shown) => tip.SetShown(shown);
+
+    public void UpdateFort() => BestFort.Show(Saved.MaxFortLv.Value);
+
+    public void UpdateEquipment()
+    {
+        sale.Text = Percent(Gold.DiscountPercent + (1 - ShopManager.CardDiscount) * 100);
+        atk.Text = Percent(Saved.RankAdditionAtk.Value + (ShopManager.CardAttack - 1) * 100 + (Saved.PointAdd.Value - 1) * 100);
+    }
+
+    public void UpdatePower() => curPower.Text = Conversion.StringUnit(Progress.Instance.GetCurPower());
+
+    protected override void Awake() => menu.Closed += () => FadeShadows(1, 0.5f);
+
+    static string Percent(float value) => value.Plain("#0.0") + "%";
+
+    void FadeShadows(float strength, float seconds)
+    {
+        var (camera, from) = (Stage.Camera, Stage.Camera.ShadowStrength);
+        shadowFade?.Kill();
+        shadowFade = Tween.Run(Node, seconds, t => camera.ShadowStrength = float.Lerp(from, strength, t)).Unscaled();
+    }
 }

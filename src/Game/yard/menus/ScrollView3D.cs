@@ -1,0 +1,68 @@
+namespace Fortyard.Game;
+
+/// <summary>
+/// Slides the camera along z. Holding the pointer above or below where it was pressed on bare ground keeps the camera moving, and so
+/// does the wheel. While it is disabled the camera stays where it is.
+/// </summary>
+/// <param name="range">How far toward +z the camera can go.</param>
+public sealed class ScrollView3D(float range = 39) : SceneSingle<ScrollView3D>, IUpdate
+{
+    /// <summary>Units a frame, with the pointer a whole screen height from the press.</summary>
+    const float Speed = 10;
+
+    /// <summary>A press that wanders less than this share of the screen was only a tap that missed.</summary>
+    const float DeadZone = 0.015f;
+    const float UnitsPerWheelNotch = 4;
+    const float GlidePerFrame = 0.2f;
+
+    Vector2? mouseStart;
+    float glide;
+
+    public Vector3 cameraStartPos => GameAdaptation.Instance.CameraHome;
+
+    public Vector3 cameraEndPos => cameraStartPos + new Vector3(0, 0, range);
+
+    /// <summary>How far the camera is from its start.</summary>
+    public float Offset
+    {
+        get;
+        set
+        {
+            field = Math.Clamp(value, 0, range);
+            Stage.Camera.Node.Position = Vector3.Lerp(cameraStartPos, cameraEndPos, field / range);
+        }
+    }
+
+    public void ResetCamera() => (Offset, glide, mouseStart) = (0, 0, null);
+
+    public void Update()
+    {
+        // A duel and the tutorial's finger both need the yard in view.
+        if (Battle.IsOn || Gates.InStep(GuideStep.BlocksPopups))
+        {
+            if (Offset > 0)
+                ResetCamera();
+            return;
+        }
+
+        var isOverGround = Input.Over is null && Stage.Canvas.Bounds.Contains(Input.Position);
+        if (Input.WasPressed && isOverGround)
+            mouseStart = Input.ScreenPosition;
+        if (!Input.IsDown || Popup.OnScreen.Count > 0)
+            mouseStart = null;
+        if (isOverGround)
+            glide -= Input.Wheel * UnitsPerWheelNotch;
+        MoveScene();
+    }
+
+    protected override void Awake() => GameAdaptation.Instance.Fitted += () => Offset = Offset;
+
+    void MoveScene()
+    {
+        var pull = mouseStart is { } start ? (Input.ScreenPosition.Y - start.Y) / World.ScreenSize.Y : 0;
+        var move = (MathF.Abs(pull) > DeadZone ? pull * Speed : 0) + glide * GlidePerFrame;
+        glide = MathF.Abs(glide) < 0.01f ? 0 : glide * (1 - GlidePerFrame);
+        if (move != 0)
+            Offset += move;
+    }
+}
