@@ -6,7 +6,7 @@ namespace Fortyard.Engine;
 /// </summary>
 public sealed class Body : Component
 {
-    const float PushSeconds = 0.02f;
+    public const float PushSeconds = 0.02f;
 
     public required Collider Collider { get; init; }
 

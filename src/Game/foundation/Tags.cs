@@ -8,6 +8,9 @@ public static class Tags
     public const string Fort = "fort";
     public const string Brick = "Brick";
 
+    /// <summary>Whatever balls bounce off without harming it.</summary>
+    public const string Wall = "wall";
+
     /// <summary>The border behind the tanks, where a ball that has come back ends.</summary>
     public const string Down = "Down";
 

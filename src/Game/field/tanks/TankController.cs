@@ -1,10 +1,119 @@
 namespace Fortyard.Game;
 
-public sealed class TankController : Component
+/// <summary>Chooses a tank's target and turns the tank, whose root faces away from what its gun points at.</summary>
+public sealed partial class TankController : Component, IUpdate
 {
-    public void AimNearestBrick() { }
+    const float SearchSeconds = 0.1f;
 
-    public void StopAimNearestBrick() { }
+    /// <summary>A turn blends toward its direction by the frame time over this. The farther the target, the quicker it is.</summary>
+    const float TurnSlowness = 3;
 
-    public void IOBattleAim() { }
+    const float AlignedWithin = 0.01f;
+
+    Aim aim;
+    Vector3 turnDirection;
+    float untilSearch;
+
+    enum Aim
+    {
+        Stopped,
+        Searching,
+        Turning,
+        Tracking,
+    }
+
+    /// <summary>Whether it looks for zombies; the tanks of a challenge or a duel do not.</summary>
+    public required bool Hunts { get; init; }
+
+    public ShootBall3D Gun { get; set; } = null!;
+
+    public Zombie? AimTarget
+    {
+        get => field is { IsStanding: true } ? field : null;
+        private set;
+    }
+
+    /// <summary>During the national-day event a tank with no zombie to shoot at takes on the event's bricks.</summary>
+    public bool AimsAtBrick { get; private set; }
+
+    /// <summary>Tells every tank on the yard.</summary>
+    public static void TellAll(Action<TankController> order)
+    {
+        foreach (var occupant in Plantform3D.Instance.plantforms_go)
+            if (occupant?.Get<TankController>() is { } tank)
+                order(tank);
+    }
+
+    /// <summary>Starts the search, unless the tank has a target.</summary>
+    public void FindTraget()
+    {
+        if (Hunts && AimTarget is null)
+            Search();
+    }
+
+    public void AimNearestBrick() => FindTraget();
+
+    public void StopAimNearestBrick()
+    {
+        (aim, AimTarget, AimsAtBrick) = (Aim.Stopped, null, false);
+        Stop(nameof(IOBattleAim));
+    }
+
+    public void ChangeTarget()
+    {
+        StopAimNearestBrick();
+        FindTraget();
+    }
+
+    /// <summary>The nearest brick, or the tank's own node when there is none.</summary>
+    public Node GetNearestBrick() => Nearest(Stage.Tagged(Tags.Brick), static brick => brick) ?? Node;
+
+    public void Update()
+    {
+        if (aim == Aim.Stopped)
+            return;
+        untilSearch -= Time.Delta;
+        if (AimTarget is null && (aim != Aim.Searching || untilSearch <= 0))
+            Search();
+
+        if (aim == Aim.Tracking)
+            Blend(AwayFrom(AimTarget!.Node), Time.Delta);
+        else if (Targeting.IfPresent is not { targeting_self: true } && Turn(turnDirection) && aim == Aim.Turning)
+            aim = Aim.Tracking;
+    }
+
+    protected override void OnEnable() => FindTraget();
+
+    protected override void OnDisable() => StopAimNearestBrick();
+
+    void Search()
+    {
+        AimTarget = BrickGenerate.IfPresent is { } waves ? Nearest(waves.AttackZombies, static zombie => zombie.Node) : null;
+        var mark = AimTarget?.Node ?? (GuoQing.IfPresent is { IsUnderWay: true } ? GetNearestBrick() : Node);
+        turnDirection = mark == Node ? Vector3.UnitZ : AwayFrom(mark);
+        (aim, untilSearch) = (AimTarget is null ? Aim.Searching : Aim.Turning, SearchSeconds);
+        AimsAtBrick = AimTarget is null && mark != Node;
+    }
+
+    /// <summary>Of equally near ones, the first in the list.</summary>
+    T? Nearest<T>(IReadOnlyList<T> candidates, Func<T, Node> nodeOf) where T : class
+    {
+        var (nearest, least, here) = (default(T), float.PositiveInfinity, Node.Position);
+        for (var i = 0; i < candidates.Count; i++)
+            if (Vector3.DistanceSquared(nodeOf(candidates[i]).Position, here) is var distance && distance < least)
+                (nearest, least) = (candidates[i], distance);
+        return nearest;
+    }
+
+    /// <summary>Level, so that a tank never tips and its balls stay at their height.</summary>
+    Vector3 AwayFrom(Node mark) => (Node.Position - mark.Position) with { Y = 0 };
+
+    /// <summary>One frame of a turn; true once the tank is in line.</summary>
+    bool Turn(Vector3 direction)
+    {
+        Blend(direction, Time.Delta / TurnSlowness);
+        return Vector3.Distance(Node.Forward, direction.Normalized()) < AlignedWithin;
+    }
+
+    void Blend(Vector3 direction, float weight) => Node.Forward = Vector3.Lerp(Node.Forward, direction, weight);
 }

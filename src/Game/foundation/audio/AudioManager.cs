@@ -6,8 +6,11 @@ public sealed class AudioManager : SceneSingle<AudioManager>
     /// <summary>No one-shot sound is longer.</summary>
     const float ReleaseSeconds = 3;
 
+    const float LeastGapSeconds = 0.09f;
+
     static readonly Template audioSource = new("AudioSource", node => node.Add(new AudioSource()));
 
+    readonly Dictionary<AudioClip, double> quietUntil = [];
     bool pause;
 
     public required AudioSource bgSource { get; init; }
@@ -26,6 +29,15 @@ public sealed class AudioManager : SceneSingle<AudioManager>
         source.Play();
         Pool.ReturnAfter(node, ReleaseSeconds);
         return node;
+    }
+
+    /// <summary>Plays a sound unless it has only just been played: fifteen guns at once would be a roar.</summary>
+    public void PlayThinned(AudioClip clip)
+    {
+        if (Time.RealNow < quietUntil.GetValueOrDefault(clip))
+            return;
+        quietUntil[clip] = Time.RealNow + LeastGapSeconds;
+        PlayAudio(clip);
     }
 
     /// <summary>Cuts a sound short, unless its object has gone on to play another by now.</summary>

@@ -1,0 +1,54 @@
+namespace Fortyard.Game;
+
+/// <summary>A pooled tracer. It flies straight to where it was aimed, and delivers its damage on arrival.</summary>
+public sealed class FireLine(float width, float tailLength) : Visual, IUpdate
+{
+    const float flySpeed = 50;
+    const float ImpactSeconds = 0.3f;
+    const float CoreShare = 0.45f;
+
+    Vector3 startPos;
+    Vector3 direction;
+    float totalLength;
+    float length;
+    float damage;
+    Action<float>? callback;
+
+    Vector3 Head => startPos + direction * length;
+
+    /// <param name="callback">Is handed the damage when the tracer arrives.</param>
+    public static void CreateFireLine(string poolName, Vector3 start, Vector3 end, float damage, Action<float> callback)
+    {
+        var line = Pool.Take(poolName, start).Get<FireLine>()!;
+        (line.startPos, line.direction, line.totalLength) = (start, (end - start).Normalized(), Vector3.Distance(start, end));
+        (line.length, line.damage, line.callback) = (0, damage, callback);
+    }
+
+    public void Update()
+    {
+        length = MathF.Min(length + Time.Delta * flySpeed, totalLength);
+        if (length >= totalLength)
+            Recycle();
+    }
+
+    /// <summary>A dark rim keeps pale colours readable on the sand. The tail never reaches back past the muzzle.</summary>
+    protected override void Draw(Painter painter)
+    {
+        var tail = MathF.Min(length, tailLength);
+        Streak(painter, tail, width * 1.35f, Color.Darker(0.35f).WithAlpha(0.55f));
+        Streak(painter, tail, width, Color);
+        Streak(painter, tail * 0.7f, width * CoreShare, Color.White);
+    }
+
+    void Streak(Painter painter, float tail, float across, Color color) => painter.Strip(
+        Glyphs.Streak, new StripEnd(Head - direction * tail, across, color), new StripEnd(Head, across, color), Rect.Unit, additive: false);
+
+    void Recycle()
+    {
+        callback?.Invoke(damage);
+        Pool.Return(Node);
+        var impact = Pool.Take(FieldEffects.HitEffect, Head - direction * FieldEffects.BodyDepth, PSManager.Instance.parent);
+        impact.Tint = Color.Lighter(0.35f);
+        Pool.ReturnAfter(impact, ImpactSeconds);
+    }
+}

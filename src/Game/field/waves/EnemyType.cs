@@ -1,0 +1,8 @@
+namespace Fortyard.Game;
+
+public enum EnemyType
+{
+    Normal,
+    Elite,
+    Boss,
+}

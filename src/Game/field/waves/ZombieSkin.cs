@@ -1,0 +1,47 @@
+namespace Fortyard.Game;
+
+/// <summary>The looks of a zombie's body: it climbs out of the ground, and blinks and rocks back when it is hit. It runs only then.</summary>
+public sealed class ZombieSkin(float height) : Component, IUpdate
+{
+    const float RiseSeconds = 0.7f;
+    const float FlinchSeconds = 0.14f;
+
+    /// <summary>Under steady fire a zombie would otherwise be white all the time.</summary>
+    const float CalmSeconds = 0.16f;
+
+    const float FullFlash = 0.7f;
+    const float RockDegrees = -9;
+    const float HeightPerPuff = 5;
+
+    float sinceRise;
+    float sinceHit;
+
+    public void Rise()
+    {
+        (sinceRise, sinceHit, Enabled) = (0, FlinchSeconds + CalmSeconds, true);
+        PSManager.Instance.Play(FieldEffects.RiseEffect, Node.Parent!.Position + FieldEffects.AboveGround, height / HeightPerPuff);
+        Pose();
+    }
+
+    public void Flinch()
+    {
+        if (sinceHit >= FlinchSeconds + CalmSeconds)
+            (sinceHit, Enabled) = (0, true);
+    }
+
+    public void Update()
+    {
+        sinceRise += Time.Delta;
+        sinceHit += Time.Delta;
+        Pose();
+        Enabled = sinceRise < RiseSeconds || sinceHit < FlinchSeconds + CalmSeconds;
+    }
+
+    void Pose()
+    {
+        var flinch = 1 - Rigging.Ramp(sinceHit, 0, FlinchSeconds);
+        Node.Flash = FullFlash * flinch;
+        Node.LocalPosition = new Vector3(0, height * (Ease.OutQuad.At(Rigging.Ramp(sinceRise, 0, RiseSeconds)) - 1), 0);
+        Node.Turned(RockDegrees * flinch, 0, 0);
+    }
+}
