@@ -18,7 +18,8 @@ public static partial class Props
         s.Add(Pot(Blue))
             .Cylinder(Vector3.UnitY, new(0, 2.6f, 0), 0.2f, Leaf.Darker(0.2f), 4)
             .Ball(new(0, 3.2f, -0.2f), new Vector3(1.55f, 1.2f, 1.3f), Leaf.Darker(0.2f), 7)
-            .Around(5, side => side.At(new(0, 3.9f, 0.2f), new(-25, 0, 0), leaf => leaf.Add(Blade(1.6f, 0.5f, Leaf.Lighter(0.1f)))));
+            .Around(5, side => side.At(new(0, 3.9f, 0.2f), new(-25, 0, 0), leaf => leaf
+                .Add(Blade(1.6f, 0.5f, Leaf.Lighter(0.1f)))));
         foreach (var (x, z, lean) in (ReadOnlySpan<(float, float, float)>)[(1.55f, 1.1f, 18), (0, 1.9f, 0), (-1.55f, 1.1f, -18)])
             s.At(new(x, 1.9f, z), new(-25, 0, lean), hung => hung.Scaled(0.48f, scaled => scaled.Add(Pepper(sides: 5))));
     });
@@ -81,6 +82,7 @@ public static partial class Props
         .Disc(new(0, PotHeight + 0.02f, 0), 1.12f, Bark.Darker(0.35f)));
 
     /// <summary>A leaf or a petal that reaches toward +z, folded along its rib.</summary>
-    static Mesh Blade(float length, float halfWidth, Color color) => Shapes.Solid(s => s.Mirrored(half => half
-        .Quad(Vector3.Zero, new(0, 0, length), new(halfWidth * 0.8f, 0.1f, length * 0.75f), new(halfWidth, 0.12f, length * 0.45f), color)));
+    static Mesh Blade(float length, float halfWidth, Color color) => Shapes.Solid(s => s.Mirrored(half => half.Quad(
+        Vector3.Zero, new(0, 0, length),
+        new(halfWidth * 0.8f, 0.1f, length * 0.75f), new(halfWidth, 0.12f, length * 0.45f), color)));
 }

@@ -14,7 +14,8 @@ public static partial class Props
         .Around(2, side => side.Glowing(face => face
             .Spot(new(0, 0, 0.22f), Vector3.UnitZ, 1.1f, Color.Hex(0xFFDE59), 12)
             .Spot(new(0, 0, 0.24f), Vector3.UnitZ, 0.84f, Color.Hex(0xF7B11F), 12)
-            .At(new(0, 0, 0.26f), new(90, 0, 0), mark => mark.Disc(Vector3.Zero, 0.55f, Color.Hex(0xFFF0A8), 8)))));
+            .At(new(0, 0, 0.26f), new(90, 0, 0), mark => mark
+                .Tile(Vector3.Zero, new(0.34f, 1), Color.Hex(0xFFF0A8))))));
 
     /// <summary>Centred and 8 across.</summary>
     public static readonly Mesh Ufo = Shapes.Solid(s => s
@@ -73,7 +74,7 @@ public static partial class Props
             .Box(new(0, height / 2, 0), new(width + 0.36f, height + 0.08f, band), ribbon)
             .At(new(0, height, 0), new(0, 25, 0), top => top.Scaled(band, bow => bow
                 .Ball(new(0, 0.4f, 0), 0.5f, ribbon.Darker(0.12f), 6, 3)
-                .Mirrored(loop => loop
-                    .Extrude(Vector3.Zero, [new(0, 0.2f), new(1.6f, 0.2f), new(1.8f, 0.9f), new(1.2f, 1.5f)], 0.9f, ribbon.Darker(0.06f)))));
+                .Mirrored(loop => loop.Extrude(
+                    Vector3.Zero, [new(0, 0.2f), new(1.6f, 0.2f), new(1.8f, 0.9f), new(1.2f, 1.5f)], 0.9f, ribbon))));
     });
 }

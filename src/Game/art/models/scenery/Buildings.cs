@@ -46,6 +46,10 @@ public static class Buildings
         .Box(new(0, 0.25f, 0), new(7.4f, 0.5f, 5.4f), Stone)
         .Slab(Vector3.Zero, [new(-2.5f, 0), new(2.5f, 0), new(2.5f, 3.8f), new(0, 5.6f), new(-2.5f, 3.8f)], 7, Cream)
         .Slab(new(0, 3.5f, 0), [new(-3, 0), new(0, 2.1f), new(3, 0), new(3, 0.4f), new(0, 2.6f), new(-3, 0.4f)], 7.8f, Red)
+        .Around(2, slope => slope.At(new(0, 6.1f, 0), new(36, 0, 0), roof => roof
+            .Box(new(0, 0, 1.2f), new(7.9f, 0.16f, 0.3f), Red.Darker(0.15f))
+            .Box(new(0, 0, 2.4f), new(7.9f, 0.16f, 0.3f), Red.Darker(0.15f))
+            .Box(new(0, 0, 3.6f), new(7.9f, 0.16f, 0.3f), Red.Darker(0.15f))))
         .Box(new(0, 6.05f, 0), new(8, 0.3f, 0.5f), Red.Darker(0.15f))
         .Box(ChimneyTop - Vector3.UnitY, new(1.1f, 2, 1.1f), Stone)
         .Tile(ChimneyTop + new Vector3(0, 0.02f, 0), new(0.7f), Ink)
@@ -64,7 +68,11 @@ public static class Buildings
     {
         s.Block(new(0, 0.1f, 0), new(6.6f, 0.4f, 5.2f), 0.2f, Bark);
         for (var i = 0; i < 12; i++)
-            s.Dome(new(i % 4 * 1.5f - 2.25f, 0.3f, i / 4 * 1.5f - 1.5f), new(0.58f, 0.7f, 0.58f), i / 4 == 1 ? Orange : Leaf.Lighter(0.25f), 6, 2);
+        {
+            var (row, column) = Math.DivRem(i, 4);
+            var crop = row == 1 ? Orange : Leaf.Lighter(0.25f);
+            s.Dome(new(column * 1.5f - 2.25f, 0.3f, row * 1.5f - 1.5f), new(0.58f, 0.7f, 0.58f), crop, 6, 2);
+        }
     });
 
     public static Mesh Tent(Color cloth) => Shapes.Standing(s =>

@@ -41,7 +41,7 @@ public sealed class Landscape(int seed)
         return Reserve(x, z, room);
     }
 
-    /// <summary>Tries a number of random spots between two corners (x, z), and puts one of the meshes on each that is free.</summary>
+    /// <summary>Tries random spots between two corners (x, z), and puts one of the meshes on each that is free.</summary>
     public Landscape Strew(IReadOnlyList<Mesh> meshes, Vector2 from, Vector2 to, int tries, float room, float scale = 1)
     {
         for (var i = 0; i < tries; i++)
@@ -53,7 +53,7 @@ public sealed class Landscape(int seed)
         return this;
     }
 
-    /// <summary>Lays flat blots of a colour between two corners (x, z). Blots of different colours need different heights.</summary>
+    /// <summary>Lays flat blots between two corners (x, z). Each colour needs a height of its own.</summary>
     public Landscape Mottle(Color color, float height, Vector2 from, Vector2 to, int count, Vector2 radii, int corners = 14)
     {
         for (var i = 0; i < count; i++)

@@ -14,11 +14,13 @@ public static class Nature
         Tree(0x5DBB46), Tree(0x86CB45), Tree(0x4AAE52, fruit: Red), Tree(0xF5B23C), Tree(0xFFAEC9), Poplar(0x78C24A),
     ];
 
-    public static readonly IReadOnlyList<Mesh> Bushes = [Bush(0x47A84B), Bush(0x62BD48, berries: Cream), Bush(0x3C9E58, berries: Pink)];
+    public static readonly IReadOnlyList<Mesh> Bushes =
+        [Bush(0x47A84B), Bush(0x62BD48, berries: Cream), Bush(0x3C9E58, berries: Pink)];
 
     public static readonly IReadOnlyList<Mesh> Rocks = [Rock(Stone), Rock(Color.Hex(0xC9C2B8))];
 
-    public static readonly IReadOnlyList<Mesh> Flowers = [Posy(Color.White, Gilt), Posy(Pink, Cream), Posy(Gilt, Orange), Posy(Color.White, Gilt)];
+    public static readonly IReadOnlyList<Mesh> Flowers =
+        [Posy(Color.White, Gilt), Posy(Pink, Cream), Posy(Gilt, Orange), Posy(Color.White, Gilt)];
 
     public static readonly IReadOnlyList<Mesh> Tufts = [Tuft(0x5FB545), Tuft(0xA5DC62)];
 
@@ -67,7 +69,8 @@ public static class Nature
     });
 
     static Mesh Rock(Color color) => Shapes.Standing(s => s
-        .Scaled(new Vector3(1.2f, 1, 0.9f), wide => wide.Lathe(Vector3.Zero, [new(0.95f, 0), new(1, 0.5f), new(0.5f, 1.1f)], color, 5))
+        .Scaled(new Vector3(1.2f, 1, 0.9f), wide => wide
+            .Lathe(Vector3.Zero, [new(0.95f, 0), new(1, 0.5f), new(0.5f, 1.1f)], color, 5))
         .Cone(new(1.2f, 0, 0.6f), new(1.2f, 0.5f, 0.6f), 0.55f, 0.3f, color.Darker(0.08f), 5));
 
     static Mesh Posy(Color petals, Color heart) => Shapes.Standing(s =>

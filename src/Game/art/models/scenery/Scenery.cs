@@ -53,8 +53,9 @@ public static class Scenery
     static void PlaceLandmarks(Landscape land)
     {
         Terrain.Pond(land, -22.5f, -62, new(5.2f, 6.5f));
+        // No tree may grow between the camera and a landmark.
+        land.Reserve(WindmillSite.X - 1, WindmillSite.Z + 10, 4).Reserve(-21.5f, -52, 3);
         land.Place(Buildings.Windmill, WindmillSite.X, WindmillSite.Z, room: 4.5f)
-            .Reserve(WindmillSite.X, WindmillSite.Z + 7, 3)
             .Place(Buildings.HayBale, 18.3f, -55, yaw: 30, room: 1.5f)
             .Place(Buildings.HayBale, 21, -53.5f, yaw: -40, room: 1.5f)
             .Fence(new(16, -50), yaw: 0, lengths: 5)
@@ -93,7 +94,9 @@ public static class Scenery
 
     static void Plant(Landscape land, int side)
     {
-        void Strew(IReadOnlyList<Mesh> meshes, (float From, float To) x, (float From, float To) z, int tries, float room, float scale = 1) =>
+        void Strew(
+            IReadOnlyList<Mesh> meshes, (float From, float To) x, (float From, float To) z,
+            int tries, float room, float scale = 1) =>
             land.Strew(meshes, new(side * x.From, z.From), new(side * x.To, z.To), tries, room, scale);
 
         Strew(Woods, x: (19.5f, 32), z: (-135, -34), tries: 70, room: 2.1f);
@@ -101,7 +104,7 @@ public static class Scenery
         Strew(Woods, x: (16, 30), z: (28, 80), tries: 24, room: 2.3f);
         Strew(Nature.Trees, x: (6, 14), z: (62, 82), tries: 6, room: 2.3f);
         // Only a wide window shows the deep woods, so they are few, large and of the cheapest kind.
-        Strew(Nature.Pines, x: (33, 62), z: (-135, 0), tries: 60, room: 3, scale: 1.35f);
+        Strew(Nature.Pines, x: (33, 62), z: (-135, 0), tries: 50, room: 3, scale: 1.3f);
         Strew(Undergrowth, x: (15.8f, 21), z: (-120, -32), tries: 34, room: 1.1f);
         Strew(Undergrowth, x: (20.5f, 24), z: (-32, -2), tries: 12, room: 1.1f);
         Strew(Undergrowth, x: (17, 22), z: (0, 26), tries: 8, room: 1.1f);

@@ -7,14 +7,18 @@ namespace Fortyard.Game;
 public static class SceneryLife
 {
     const float PoleHeight = 5.5f;
-    const float PanelWidth = 0.7f;
+    const float PanelWidth = 0.8f;
 
     static readonly Mesh Sails = Shapes.Solid(s => s.At(Vector3.Zero, new(90, 0, 0), upright => upright
         .Dome(Vector3.Zero, new(0.55f), Red, 6, 2)
-        .Around(4, sail => sail.Box(new(0, 0, 2.1f), new(0.22f, 0.22f, 4.2f), Bark).Box(new(0.65f, 0, 2.6f), new(1.1f, 0.1f, 3), Color.White))));
+        .Around(4, sail => sail
+            .Box(new(0, 0, 2.1f), new(0.22f, 0.22f, 4.2f), Bark)
+            .Box(new(0.65f, 0, 2.6f), new(1.1f, 0.1f, 3), Color.White))));
 
     static readonly Mesh Dish = Shapes.Solid(s => s.Along(new(0, 0.5f, 0), new(0, 0.8f, 1), dish => dish
-        .Lathe(Vector3.Zero, [new(0.4f, -0.4f), new(1.9f, 0.5f), new(1.7f, 0.5f), new(0, 0)], Color.White, 10)
+        .Cone(new(0, -0.4f, 0), new(0, 0.4f, 0), 0.4f, 1.9f, Color.White, 10)
+        .Disc(new(0, 0.42f, 0), 1.6f, Stone, 10)
+        .Disc(new(0, 0.44f, 0), 0.9f, Stone.Darker(0.15f), 10)
         .Cylinder(Vector3.Zero, new(0, 1.4f, 0), 0.1f, Steel, 4)
         .Ball(new(0, 1.5f, 0), 0.28f, Red, 5, 3)));
 
@@ -23,9 +27,7 @@ public static class SceneryLife
         .Cylinder(Vector3.Zero, new(0, PoleHeight, 0), 0.13f, Cream, 5)
         .Ball(new(0, PoleHeight, 0), 0.28f, Gilt, 5, 3));
 
-    static readonly Mesh Panel = Shapes.Solid(s => s
-        .Box(new(-PanelWidth / 2, 0, 0), new(PanelWidth, 1.6f, 0.06f), Blue)
-        .Box(new(-PanelWidth / 2, 0, 0), new(PanelWidth, 0.45f, 0.1f), Gilt));
+    static readonly Mesh[] Pennant = [Panel(0.9f, 0.6f, Red), Panel(0.6f, 0.3f, Gilt), Panel(0.3f, 0.02f, Red)];
 
     static readonly Mesh Puff = Shapes.Solid(s => s.Ball(Vector3.Zero, 1, Color.White, 6, 3));
 
@@ -52,9 +54,10 @@ public static class SceneryLife
     public static void Flag(Node parent, Vector3 foot)
     {
         var pole = parent.Part("Flag", Pole, foot);
-        var panels = new Node[3];
-        for (var i = 0; i < panels.Length; i++)
-            panels[i] = i == 0 ? pole.Part("Cloth", Panel, new(0, PoleHeight - 1.1f, 0)) : panels[i - 1].Part("Cloth", Panel, new(-PanelWidth, 0, 0));
+        var panels = new Node[Pennant.Length];
+        panels[0] = pole.Part("Cloth", Pennant[0], new(0, PoleHeight - 1.1f, 0));
+        for (var i = 1; i < panels.Length; i++)
+            panels[i] = panels[i - 1].Part("Cloth", Pennant[i], new(-PanelWidth, 0, 0));
 
         parent.Repeat(panels, new("Wave", 1.5f, t =>
         {
@@ -71,7 +74,8 @@ public static class SceneryLife
             for (var i = 0; i < puffs.Length; i++)
             {
                 var age = (t + (float)i / puffs.Length) % 1;
-                puffs[i].Scaled(0.8f * Hump(age, 0, 1)).Turned(0, 120 * age, 0).LocalPosition += new Vector3(-2 * age * age, 5 * age, 0);
+                puffs[i].Scaled(0.8f * Hump(age, 0, 1)).Turned(0, 120 * age, 0);
+                puffs[i].LocalPosition += new Vector3(-2 * age * age, 5 * age, 0);
             }
         }));
     }
@@ -97,4 +101,8 @@ public static class SceneryLife
             wings.LocalScale = new(0.7f + 0.35f * Wave(beats * t), 1 - 0.8f * Wave(beats * t), 1);
         }));
     }
+
+    /// <summary>One stiff piece of a pennant, given its half heights at the hoist and at the fly.</summary>
+    static Mesh Panel(float hoist, float fly, Color color) => Shapes.Solid(s => s
+        .Extrude(Vector3.Zero, [new(0, -hoist), new(0, hoist), new(-PanelWidth, fly), new(-PanelWidth, -fly)], 0.06f, color));
 }

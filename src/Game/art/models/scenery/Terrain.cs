@@ -3,12 +3,11 @@ namespace Fortyard.Game;
 /// <summary>The flat ground of the main scene: the meadow, the road and the clearing of the camp.</summary>
 static class Terrain
 {
-    public const float Far = -170;
-    public const float Near = 100;
-    public const float RoadHalfWidth = 14;
-
+    const float Far = -170;
+    const float Near = 100;
+    const float RoadHalfWidth = 14;
     const float HalfWidth = 120;
-    const float RoadEnd = 19;
+    const float RoadEnd = 18.5f;
     const float AttackLine = -50;
     const float StripStep = 1.5f;
 
@@ -16,7 +15,8 @@ static class Terrain
     static readonly Color Sand = Color.Hex(0xF0D69C);
     static readonly Color Shoulder = Color.Hex(0xDDBA7C);
     static readonly Color Rut = Color.Hex(0xE7C98C);
-    static readonly Mesh Pebble = Shapes.Standing(s => s.Cone(Vector3.Zero, new(0, 0.18f, 0), 0.34f, 0.2f, Color.Hex(0xD6BC92), 5));
+    static readonly Mesh Pebble =
+        Shapes.Standing(s => s.Cone(Vector3.Zero, new(0, 0.18f, 0), 0.34f, 0.2f, Color.Hex(0xD6BC92), 5));
 
     public static void Lay(Landscape land)
     {
@@ -46,9 +46,11 @@ static class Terrain
     static void LayRoad(Landscape land)
     {
         var ground = land.Ground;
-        void Bed(int layer, float margin, Color color) => Strip(
-            ground, layer, Far, RoadEnd, color,
-            z => (-RoadHalfWidth - margin - Wander(z + 40 * layer) * 0.45f, RoadHalfWidth + margin + Wander(z - 70 * layer) * 0.45f));
+        void Bed(int layer, float margin, Color color) => Strip(ground, layer, Far, RoadEnd + margin, color, z =>
+        {
+            var reach = RoadHalfWidth + margin - Narrowing(z);
+            return (-reach - Wander(z + 40 * layer) * 0.45f, reach + Wander(z - 70 * layer) * 0.45f);
+        });
 
         Bed(3, 1.1f, Color.Hex(0x62AE4A));
         Bed(4, 0.3f, Shoulder);
@@ -68,10 +70,13 @@ static class Terrain
             ground.Polygon(new(x, Layer(9), AttackLine), dash, Color.Hex(0xE39A66));
     }
 
+    /// <summary>Rounds off the end of the road, which shows while the yard is hidden.</summary>
+    static float Narrowing(float z) => 5 * MathF.Pow(Rigging.Ramp(z, 0, RoadEnd), 6) + Rigging.Ramp(z, 0, 3);
+
     /// <summary>The print that one tank track has left, cleat by cleat.</summary>
     static void LayTrack(Shapes ground, Func<float, float> middle)
     {
-        for (var z = -125f; z < RoadEnd - 2; z += 1.1f)
+        for (var z = -125f; z < RoadEnd - 4; z += 1.1f)
             ground.Tile(new(middle(z), Layer(7), z), new(1.05f + 0.25f * Wander(z / 2), 0.62f), Rut);
     }
 
@@ -79,8 +84,9 @@ static class Terrain
     {
         foreach (var (layer, margin, color) in (ReadOnlySpan<(int, float, Color)>)[(4, 0.7f, Shoulder), (5, 0, Sand)])
         {
-            Strip(ground, layer, RoadEnd - 1, Near, color, z => (Wander(z / 3) - 2.2f - margin, Wander(z / 3) + 2.2f + margin));
-            ground.Polygon(new(0, Layer(layer), 41), Outline.Blob(new(8.5f + margin, 7.5f + margin), twist: 2, corners: 24), color);
+            Strip(ground, layer, RoadEnd - 2, Near, color, z => (Wander(z / 3) - 2.2f - margin, Wander(z / 3) + 2.2f + margin));
+            var square = Outline.Blob(new(8.5f + margin, 7.5f + margin), twist: 2, corners: 24);
+            ground.Polygon(new(0, Layer(layer), 41), square, color);
         }
     }
 
@@ -89,8 +95,9 @@ static class Terrain
         var y = Layer(layer);
         for (var z = from; z < to; z += StripStep)
         {
-            var (back, front) = (edges(z), edges(z + StripStep));
-            ground.Quad(new(back.Low, y, z), new(front.Low, y, z + StripStep), new(front.High, y, z + StripStep), new(back.High, y, z), color);
+            var next = MathF.Min(z + StripStep, to);
+            var (back, front) = (edges(z), edges(next));
+            ground.Quad(new(back.Low, y, z), new(front.Low, y, next), new(front.High, y, next), new(back.High, y, z), color);
         }
     }
 

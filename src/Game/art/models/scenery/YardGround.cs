@@ -49,7 +49,8 @@ static class YardGround
         var top = centre with { Y = Terrain.Layer(15) };
         if (fires)
         {
-            Vector2[] chevron = [new(0, -0.7f), new(1.1f, 0.15f), new(1.1f, 0.75f), new(0, -0.1f), new(-1.1f, 0.75f), new(-1.1f, 0.15f)];
+            Vector2[] chevron =
+                [new(0, -0.7f), new(1.1f, 0.15f), new(1.1f, 0.75f), new(0, -0.1f), new(-1.1f, 0.75f), new(-1.1f, 0.15f)];
             s.Polygon(top - Vector3.UnitZ * 0.55f, chevron, mark).Polygon(top + Vector3.UnitZ * 0.55f, chevron, mark);
         }
         else

@@ -15,6 +15,8 @@ sealed class ZombieBody
     /// <summary>How far forward of the neck the face lies.</summary>
     public const float FaceDepth = 1.05f;
 
+    static readonly Color Boots = Ink.Lighter(0.1f);
+
     public ZombieBody(ZombieDesign design)
     {
         (Skin, Shirt, Girth) = (Color.Hex(design.Skin), Color.Hex(design.Shirt), design.Girth);
@@ -24,7 +26,7 @@ sealed class ZombieBody
         Torso.Box(new(0, 0.1f, 0), new(2 * Girth, 0.4f, 2 * ChestDepth), trousers)
             .Box(new(0, (TorsoHeight + 0.3f) / 2, 0), new(2 * Girth, TorsoHeight - 0.3f, 2 * ChestDepth), Shirt);
         Leg.Box(new(0, -0.4f, 0), new(0.7f * Girth, 0.9f, 0.7f), trousers)
-            .Taper(new(0, 0.22f - HipHeight, 0.22f), new(0.82f * Girth, 0.44f, 1.2f), new(0.72f * Girth, 0.95f), Ink.Lighter(0.1f));
+            .Taper(new(0, 0.22f - HipHeight, 0.22f), new(0.82f * Girth, 0.44f, 1.2f), new(0.72f * Girth, 0.95f), Boots);
         Arms.Mirrored(arm => arm
             .Box(new(Reach, 0, 0.2f), new(0.68f, 0.68f, 1), Shirt)
             .Taper(new(Reach, 0, 1.25f), new(0.66f, 0.5f, 1.15f), new(0.54f, 1.05f), Skin));
@@ -32,9 +34,9 @@ sealed class ZombieBody
             dress(this);
     }
 
-    public Shapes Head { get; } = new() { OmitUndersides = true };
+    public Shapes Head { get; } = new();
 
-    public Shapes Torso { get; } = new() { OmitUndersides = true };
+    public Shapes Torso { get; } = new();
 
     /// <summary>Both arms, held out toward +z.</summary>
     public Shapes Arms { get; } = new();

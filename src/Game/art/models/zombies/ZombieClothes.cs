@@ -5,7 +5,8 @@ namespace Fortyard.Game;
 /// <summary>What zombies wear and carry.</summary>
 static class ZombieClothes
 {
-    public static void Patched(ZombieBody z) => z.Patch(0.4f, 0.7f, new(0.55f), Gilt, tilt: 15).Patch(-0.4f, 0.3f, new(0.4f), z.Skin, tilt: 45);
+    public static void Patched(ZombieBody z) =>
+        z.Patch(0.4f, 0.7f, new(0.55f), Gilt, tilt: 15).Patch(-0.4f, 0.3f, new(0.4f), z.Skin, tilt: 45);
 
     public static void Stripes(ZombieBody z) => z
         .Patch(0, 0.5f, new(2 * z.Girth, 0.22f), Color.White)
@@ -13,21 +14,25 @@ static class ZombieClothes
 
     public static void Apron(ZombieBody z) => z.Patch(0, 0.55f, new(1.3f * z.Girth, 1.3f), Color.White);
 
-    public static void Braces(ZombieBody z) => z.Patch(0.5f, 0.9f, new(0.28f, 1.3f), Bark).Patch(-0.5f, 0.9f, new(0.28f, 1.3f), Bark);
+    public static void Braces(ZombieBody z) =>
+        z.Patch(0.5f, 0.9f, new(0.28f, 1.3f), Bark).Patch(-0.5f, 0.9f, new(0.28f, 1.3f), Bark);
 
-    public static void Belt(ZombieBody z) => z.Patch(0, 0.35f, new(2 * z.Girth, 0.36f), Ink).Patch(0, 0.35f, new(0.65f, 0.55f), Gilt, 2);
+    public static void Belt(ZombieBody z) =>
+        z.Patch(0, 0.35f, new(2 * z.Girth, 0.36f), Ink).Patch(0, 0.35f, new(0.65f, 0.55f), Gilt, 2);
 
     public static void Ruff(ZombieBody z) =>
         z.Torso.Plate(new(0, ZombieBody.TorsoHeight - 0.05f, 0.1f), Outline.Star(1.85f, 1.35f, 9), 0.22f, Color.White);
 
-    public static void Cape(ZombieBody z) =>
-        z.Torso.Taper(new(0, 0.4f, -z.ChestDepth - 0.3f), new(3.4f * z.Girth, 2.4f, 0.5f), new(2 * z.Girth, 0.3f), z.Shirt.Darker(0.2f), new(0, 0.3f));
+    public static void Cape(ZombieBody z) => z.Torso.Taper(
+        new(0, 0.4f, -z.ChestDepth - 0.3f), new(3.4f * z.Girth, 2.4f, 0.5f), new(2 * z.Girth, 0.3f),
+        z.Shirt.Darker(0.2f), new(0, 0.3f));
 
     public static void Pauldrons(ZombieBody z) => z.Arms.Mirrored(side => side
         .Block(new(z.Reach + 0.1f, 0.25f, 0.1f), new(1.05f, 0.7f, 1.2f), 0.22f, Stone)
         .Cone(new(z.Reach + 0.2f, 0.5f, 0.1f), new(z.Reach + 0.55f, 1.2f, 0.1f), 0.26f, 0, Cream, 4));
 
-    public static void Gloves(ZombieBody z) => z.Arms.Mirrored(side => side.Ball(z.Hand, new Vector3(0.66f, 0.62f, 0.78f), Red, 6));
+    public static void Gloves(ZombieBody z) =>
+        z.Arms.Mirrored(side => side.Ball(z.Hand, new Vector3(0.66f, 0.62f, 0.78f), Red, 6));
 
     public static void Shield(ZombieBody z) => z.Arms.Along(z.Hand + new Vector3(-0.1f, 0, 0.25f), new(0.15f, 0.5f, 1), s => s
         .Cylinder(Vector3.Zero, new(0, 0.18f, 0), 0.95f, Bark)
@@ -39,7 +44,7 @@ static class ZombieClothes
         .Extrude(Vector3.Zero, [new(-0.15f, 0.4f), new(0.15f, 0.4f), new(0.42f, 1.7f), new(-0.15f, 2.3f)], 0.1f, Color.White));
 
     public static void Club(ZombieBody z) => Hold(z, s => s
-        .Lathe(new(0, -0.5f, 0), [new(0.18f, 0), new(0.22f, 1), new(0.6f, 2.4f), new(0.35f, 2.8f)], Bark, 6)
+        .Lathe(new(0, -0.5f, 0), [new(0.18f, 0), new(0.22f, 1), new(0.6f, 2.4f), new(0.35f, 2.8f)], Wood, 6)
         .Around(4, spike => spike.Cone(new(0, 1.7f, 0.4f), new(0, 1.8f, 0.9f), 0.18f, 0, Cream, 4)));
 
     public static void Sceptre(ZombieBody z) => Hold(z, s => s
@@ -50,8 +55,10 @@ static class ZombieClothes
         .Cylinder(new(0, -1.2f, 0), new(0, 1.6f, 0), 0.11f, Bark, 5)
         .Extrude(new(0, 1.9f, 0), Outline.Star(0.72f, 0.34f), 0.28f, Gilt));
 
-    public static void Beard(ZombieBody z) => z.Head
-        .Extrude(new(0, 0, ZombieBody.FaceDepth), [new(-1.1f, 0.5f), new(0, 0.05f), new(1.1f, 0.5f), new(0.85f, -0.4f), new(0, -1.1f), new(-0.85f, -0.4f)], 0.3f, Color.White);
+    public static void Beard(ZombieBody z) => z.Head.Extrude(
+        new(0, 0, ZombieBody.FaceDepth),
+        [new(-1.1f, 0.5f), new(0, 0.05f), new(1.1f, 0.5f), new(0.85f, -0.4f), new(0, -1.1f), new(-0.85f, -0.4f)],
+        0.3f, Color.White);
 
     public static void Gauge(ZombieBody z) => z
         .Patch(0, 0.8f, new(1.5f * z.Girth, 0.8f), Ink)

@@ -10,9 +10,11 @@ static class ZombieFaces
 
     static readonly Color Throat = Color.Hex(0x51243F);
 
-    public static void OddEyes(ZombieBody z) => z.Eye(0.5f, 1.3f, 0.52f, new(0.15f, 0.1f)).Eye(-0.58f, 1.25f, 0.36f, new(-0.2f, -0.2f));
+    public static void OddEyes(ZombieBody z) =>
+        z.Eye(0.5f, 1.3f, 0.52f, new(0.15f, 0.1f)).Eye(-0.58f, 1.25f, 0.36f, new(-0.2f, -0.2f));
 
-    public static void Squint(ZombieBody z) => z.Eye(0.54f, 1.28f, 0.46f, new(-0.35f, 0)).Eye(-0.54f, 1.28f, 0.46f, new(0.35f, 0));
+    public static void Squint(ZombieBody z) =>
+        z.Eye(0.54f, 1.28f, 0.46f, new(-0.35f, 0)).Eye(-0.54f, 1.28f, 0.46f, new(0.35f, 0));
 
     public static void Drowsy(ZombieBody z)
     {
@@ -24,7 +26,8 @@ static class ZombieFaces
     public static void Scowl(ZombieBody z)
     {
         Squint(z);
-        z.Mark(0.55f, 1.68f, new(1.05f, 0.26f), Ink, OverEyes, tilt: 18).Mark(-0.55f, 1.68f, new(1.05f, 0.26f), Ink, OverEyes, tilt: -18);
+        z.Mark(0.55f, 1.68f, new(1.05f, 0.26f), Ink, OverEyes, tilt: 18)
+            .Mark(-0.55f, 1.68f, new(1.05f, 0.26f), Ink, OverEyes, tilt: -18);
     }
 
     public static void EyePatch(ZombieBody z) => z
@@ -32,7 +35,8 @@ static class ZombieFaces
         .Mark(-0.3f, 1.55f, new(1.6f, 0.14f), Ink, tilt: 25)
         .Head.Spot(new(-0.56f, 1.25f, ZombieBody.FaceDepth + 0.08f), Vector3.UnitZ, 0.44f, Ink);
 
-    public static void OneEye(ZombieBody z) => z.Eye(0, 1.35f, 0.6f, new(0, -0.1f)).Mark(0, 1.9f, new(1.6f, 0.28f), Ink, OverEyes);
+    public static void OneEye(ZombieBody z) =>
+        z.Eye(0, 1.35f, 0.6f, new(0, -0.1f)).Mark(0, 1.9f, new(1.6f, 0.28f), Ink, OverEyes);
 
     public static void BuckTeeth(ZombieBody z) => z
         .Mark(0, 0.42f, new(1.3f, 0.46f), Throat, tilt: 5)
@@ -43,7 +47,8 @@ static class ZombieFaces
         .Mark(0, 0.5f, new(1.35f, 0.32f), Throat, tilt: -6)
         .Mark(-0.25f, 0.27f, new(0.5f, 0.6f), Pink, 3, tilt: -10);
 
-    public static void Yawn(ZombieBody z) => z.Head.Spot(new(0.1f, 0.42f, ZombieBody.FaceDepth + 0.03f), Vector3.UnitZ, 0.36f, Throat, 8);
+    public static void Yawn(ZombieBody z) =>
+        z.Head.Spot(new(0.1f, 0.42f, ZombieBody.FaceDepth + 0.03f), Vector3.UnitZ, 0.36f, Throat, 8);
 
     public static void Grin(ZombieBody z)
     {

@@ -27,9 +27,9 @@ static class ZombieHats
         .Lathe(new(0, -0.15f, -0.1f), [new(0.75f, 0), new(0.75f, 0.55f), new(1.2f, 0.8f), new(0.85f, 1.3f)], Color.White));
 
     public static void StrawHat(ZombieBody z) => z.Head.At(Top, new(-14, 0, 6), s => s
-        .Cone(new(0, 0, -0.2f), new(0, 0.15f, -0.2f), 1.7f, 1.6f, Color.Hex(0xF2B843))
-        .Cylinder(new(0, 0.1f, -0.2f), new(0, 0.42f, -0.2f), 0.95f, Red, 6)
-        .Cone(new(0, 0.42f, -0.2f), new(0, 0.9f, -0.2f), 0.92f, 0.7f, Color.Hex(0xF2B843), 6));
+        .Cone(new(0, 0, -0.2f), new(0, 0.15f, -0.2f), 1.7f, 1.6f, Color.Hex(0xF2B843), 7)
+        .Cylinder(new(0, 0.1f, -0.2f), new(0, 0.42f, -0.2f), 0.95f, Red, 5)
+        .Cone(new(0, 0.42f, -0.2f), new(0, 0.9f, -0.2f), 0.92f, 0.7f, Color.Hex(0xF2B843), 5));
 
     public static void Propeller(ZombieBody z) => z.Head.At(Top, s => s
         .Dome(Vector3.Zero, new(1.05f, 0.65f, 0.95f), Blue, 6, 2)
@@ -48,12 +48,13 @@ static class ZombieHats
     public static void Mohawk(ZombieBody z) => z.Head.At(Top, s =>
     {
         for (var i = -1; i <= 1; i++)
-            s.Cone(new(0, -0.1f, 0.6f * i), new(0, 1.1f, 0.85f * i), 0.5f, 0, Gilt, 4);
+            s.Cone(new(0, -0.1f, 0.6f * i), new(0.25f * i, 1.1f, 0.85f * i), 0.6f, 0, Red, 4);
     });
 
     public static void Bicorne(ZombieBody z) => z.Head.At(Top + new Vector3(0, -0.1f, 0.35f), s =>
     {
-        Vector2[] outline = [new(-1.9f, 0), new(1.9f, 0), new(1.8f, 0.5f), new(1, 0.7f), new(0.6f, 1.25f), new(-0.6f, 1.25f), new(-1, 0.7f), new(-1.8f, 0.5f)];
+        Vector2[] half = [new(1.9f, 0), new(1.8f, 0.5f), new(1, 0.7f), new(0.6f, 1.25f)];
+        Vector2[] outline = [.. half, .. Enumerable.Reverse(half).Select(corner => corner with { X = -corner.X })];
         s.Extrude(Vector3.Zero, outline, 1.3f, Ink.Lighter(0.12f))
             .Box(new(0, 0.08f, 0.66f), new(3.8f, 0.18f, 0.1f), Gilt)
             .Spot(new(0, 0.7f, 0.68f), Vector3.UnitZ, 0.32f, Color.White);

@@ -55,6 +55,9 @@ public sealed class ZombieModel
             root, chest, chest.Part("Head", head, Neck), chest.Part("Arms", arms, Shoulders),
             root.Part("LeftLeg", leg, Hips - stance), root.Part("RightLeg", leg, Hips + stance));
         return model.Add(new ClipPlayer(
-            rig.Bones, new("walk", strideSeconds, rig.Walk), new("attack", AttackSeconds, rig.Attack), new("dead", DeathSeconds, rig.Topple)));
+            rig.Bones,
+            new("walk", strideSeconds, rig.Walk),
+            new("attack", AttackSeconds, rig.Attack),
+            new("dead", DeathSeconds, rig.Topple)));
     }
 }

@@ -15,7 +15,7 @@ sealed class ZombieRig(Node root, Node torso, Node head, Node arms, Node leftLeg
         root.LocalScale = Stretch(0.035f * Wave(2 * t - 0.15f));
         torso.Turned(3 * Wave(2 * t), 10 * Wave(t + 0.25f), 0);
         head.Turned(4 * Wave(2 * t - 0.2f), -6 * Wave(t + 0.25f), 9 * Wave(t - 0.2f));
-        arms.Turned(4 + 12 * Wave(2 * t - 0.3f), 0, -7 * Wave(t - 0.1f));
+        arms.Turned(-4 + 12 * Wave(2 * t - 0.3f), 0, -7 * Wave(t - 0.1f));
         leftLeg.Turned(38 * Wave(t + 0.25f), 0, -6 * step);
         rightLeg.Turned(-24 * Wave(t + 0.25f), 14, -6 * step);
     }
@@ -28,7 +28,7 @@ sealed class ZombieRig(Node root, Node torso, Node head, Node arms, Node leftLeg
         root.LocalPosition = Vector3.UnitZ * (0.5f * slam);
         torso.Turned(24 * slam - 14 * rear, 0, 0);
         head.Turned(-12 * slam, 0, 0);
-        arms.Turned(15 * slam - 85 * rear, 0, 0);
+        arms.Turned(20 * slam - 45 * rear, 0, 0);
     }
 
     /// <summary>Is knocked off its feet, lands on its back and bounces once.</summary>
@@ -39,8 +39,8 @@ sealed class ZombieRig(Node root, Node torso, Node head, Node arms, Node leftLeg
         var (fall, flight, bounce) = (Ramp(t, 0, Lands), Hump(t, 0, Lands), Hump(t, Lands, 1));
         root.Turned(-86 * Ease.InSine.At(fall) + 7 * bounce, 0, 0);
         root.LocalPosition = new(0, BackThickness * fall + 1.1f * flight + 0.25f * bounce, -0.5f * fall);
-        head.Turned(22 * fall, 25 * fall, 0);
-        arms.Turned(-70 * flight - 15 * fall, 0, 0);
+        head.Turned(38 * fall, 15 * fall, 0);
+        arms.Turned(45 * fall - 55 * flight, 0, 0);
         leftLeg.Turned(-45 * flight - 35 * bounce, 0, -18 * fall);
         rightLeg.Turned(-20 * flight - 50 * bounce, 0, 18 * fall);
     }
