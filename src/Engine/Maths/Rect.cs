@@ -16,5 +16,9 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
 
     public bool Overlaps(Rect other) => Min.X < other.Max.X && Max.X > other.Min.X && Min.Y < other.Max.Y && Max.Y > other.Min.Y;
 
+    public Rect Grown(float margin) => new(Min - new Vector2(margin), Max + new Vector2(margin));
+
+    public Rect Union(Rect other) => new(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
+
     public Rect Intersect(Rect other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
 }

@@ -1,11 +1,85 @@
 namespace Fortyard.Game;
 
+/// <summary>The slots with their marks, the yard's two controls, and the components that run them.</summary>
 public static class YardLayout
 {
+    /// <summary>Marks float just above the pads.</summary>
+    const float MarkHeight = 0.12f;
+
+    static readonly Vector2 PadSize = new(5);
+
+    static readonly Template FullAlarm = new("fullAlarm", node =>
+    {
+        foreach (var slot in Enumerable.Range(0, Plantform3D.SlotCount))
+            node.Child("Pad", YardGround.PadCentre(slot)).Mark(Glyphs.RoundedSquare, PadSize * 1.06f, Color.Hex(0xFF1A10));
+    });
+
+    static readonly ParticleStyle BoostSparks = new(Glyphs.Chevron)
+    {
+        Colors = [Theme.Gold, Theme.Orange],
+        Count = 3,
+        Loop = true,
+        Life = (0.7f, 0.7f),
+        Size = (1.1f, 1.5f),
+        Scatter = new(2.1f, 0, 2.1f),
+        Drift = new(0, 6, 0),
+    };
+
     public static void Build(Stage stage)
     {
-        stage.Root.Child("Plantform3D").Add(new Plantform3D());
-        stage.Root.Child("FortGenerate3D").Add(new FortGenerate3D());
-        stage.Root.Child("ShootShop3D").Add(new ShootShop3D());
+        var yard = stage.Root.Child("Yard");
+        var ground = Scenery.Yard(yard);
+        Node[] slots = [.. Enumerable.Range(0, Plantform3D.SlotCount).Select(slot => Anchor(ground, slot))];
+
+        yard.Add(new FortLvPanel { rootTrans = CanvasLayers.Instance.Labels, lvTextTemplete = LevelLabelLayout.Label });
+        yard.Add(new PopManager { MergePop = MergePopLayout.Template, TrashcanPop = TrashLayout.Confirmation });
+        yard.Add(new FortGenerate3D());
+        yard.Add(new Plantform3D
+        {
+            Ground = ground,
+            plantforms = slots,
+            targetLight = [.. slots.Select(Highlight)],
+            doubleEffects = [.. slots.Select(BoostEffect)],
+            fullAlarm = FullAlarm,
+            DropMark = DropMark(ground),
+        });
+
+        BuyBarLayout.Build(yard);
+        GuideManager.Instance.SetTarget(GuideStep.Trash, [TrashLayout.Can(), .. slots]);
     }
+
+    static Node Anchor(Node ground, int slot)
+    {
+        var anchor = ground.Child(Tags.Slot + slot.Plain(), YardGround.PadCentre(slot));
+        anchor.Tag = Tags.Slot;
+        return anchor;
+    }
+
+    static Node Highlight(Node slot)
+    {
+        var light = slot.HiddenChild("targetLight");
+        light.Mark(Glyphs.RoundedSquare, PadSize, Theme.Green.Lighter(0.35f));
+        light.Mark(Glyphs.Ring, new Vector2(2.2f), Color.White, layer: 3).Add(new TargetLight());
+        return light;
+    }
+
+    static Node BoostEffect(Node slot)
+    {
+        var effect = slot.HiddenChild("doubleEffect");
+        effect.Mark(Glyphs.RoundedFrame, PadSize, Theme.Orange);
+        effect.Add(new Particles(BoostSparks));
+        return effect;
+    }
+
+    static Node DropMark(Node ground)
+    {
+        var mark = ground.HiddenChild("DropMark");
+        mark.Mark(Glyphs.RoundedSquare, PadSize, Theme.Gold.WithAlpha(0.6f), layer: 1);
+        mark.Mark(Glyphs.RoundedFrame, PadSize * 1.12f, Color.White, layer: 2);
+        return mark;
+    }
+
+    static Node Mark(this Node parent, Sprite shape, Vector2 size, Color color, int layer = 0) => parent
+        .Child(shape.Name, Vector3.UnitY * (MarkHeight + layer * 0.02f))
+        .Add(new Billboard(shape, size) { Flat = true, Color = color }).Node;
 }

@@ -12,7 +12,7 @@ public sealed class GuideManager : SceneSingle<GuideManager>
     public Node? trashStart { get; set; }
 
     /// <summary>Names the canvas node that a step leaves uncovered and points at. Layouts call it.</summary>
-    public void SetTarget(GuideStep step, Node target) { }
+    public void SetTarget(GuideStep step, params Node[] targets) { }
 
     public void BuyGuide() { }
 

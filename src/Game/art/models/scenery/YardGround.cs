@@ -16,12 +16,13 @@ static class YardGround
         Plate(s, Middle + new Vector3(0, 0, 0.25f), new(29.2f, 19), 1.3f, 9, Color.Hex(0x66748F));
         Plate(s, Middle, new(29.2f, 18.7f), 1.3f, 10, Color.Hex(0xD5DCE6));
         Plate(s, Middle, new(28.2f, 17.7f), 0.9f, 11, Color.Hex(0x8E9DB5));
-        for (var row = 0; row < Rows; row++)
-        {
-            for (var column = 0; column < Columns; column++)
-                Pad(s, Middle + new Vector3((Columns / 2 - column) * Pitch.X, 0, (Rows / 2 - row) * Pitch.Y), row == FrontRow);
-        }
+        for (var slot = 0; slot < Rows * Columns; slot++)
+            Pad(s, PadCentre(slot), slot / Columns == FrontRow);
     });
+
+    /// <summary>Pads count from the back row, and from the left of the screen.</summary>
+    public static Vector3 PadCentre(int slot) =>
+        Middle + new Vector3((Columns / 2 - slot % Columns) * Pitch.X, 0, (Rows / 2 - slot / Columns) * Pitch.Y);
 
     public static Mesh Sandbags() => Shapes.Standing(s =>
     {

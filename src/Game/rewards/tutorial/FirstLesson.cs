@@ -1,0 +1,38 @@
+namespace Fortyard.Game;
+
+/// <summary>A new player's first minute: buy two tanks, merge them, and the waves begin.</summary>
+public static class FirstLesson
+{
+    const int TanksToBuy = 2;
+
+    public static bool IsOn => Gates.InStep(GuideStep.Buy | GuideStep.Merge);
+
+    static GuideManager Guide => GuideManager.Instance;
+
+    public static void OnBought(Node tank)
+    {
+        if (Saved.BuyGuide.Value == TanksToBuy)
+            return;
+
+        if (++Saved.BuyGuide.Value < TanksToBuy)
+        {
+            Guide.dragStart = tank;
+            return;
+        }
+
+        Guide.dragEnd = tank;
+        Guide.StopBuyGuide();
+        Guide.MergeGuide();
+    }
+
+    /// <summary>Ends the lesson, unless it has ended before.</summary>
+    public static void Finish()
+    {
+        if (Saved.MergeGuide.Value)
+            return;
+
+        Saved.MergeGuide.Value = Saved.DragGuide.Value = true;
+        Guide.StopMergeGuide();
+        BrickGenerate.IfPresent?.GenerateNewBrick();
+    }
+}

@@ -1,0 +1,54 @@
+namespace Fortyard.Game;
+
+/// <summary>Asks before a tank is sold for the base price of its level.</summary>
+public sealed class TrashPop(Popup popup) : Component
+{
+    TankMerge3D tankMerge = null!;
+
+    public required Image fort { get; init; }
+
+    public required UIText NameText { get; init; }
+
+    public required Label LevelText { get; init; }
+
+    public required Label gold { get; init; }
+
+    public required Button confirm { get; init; }
+
+    public required Button cancle { get; init; }
+
+    int fortIndex => tankMerge.Level - 1;
+
+    float Refund => FortTable.fortInitPrice[fortIndex];
+
+    public void Open(TankMerge3D tank)
+    {
+        tankMerge = tank;
+        fort.Sprite = FortTable.fortSprite(fortIndex);
+        NameText.text = FortTable.fortName[fortIndex];
+        LevelText.Text = LevelLabel.TextOf(tank.Level);
+        gold.Text = Conversion.StringUnit(Refund);
+        popup.Open();
+    }
+
+    protected override void Awake()
+    {
+        confirm.Clicked += Sell;
+        cancle.Clicked += popup.Close;
+        popup.Closed += ReturnUnsold;
+    }
+
+    void Sell()
+    {
+        PSManager.Instance.Play(Effects.DestroyPS, tankMerge.Node.Position);
+        tankMerge.ClearSelf();
+        Gold.Instance.GetGold(Refund);
+        popup.CloseAtOnce();
+    }
+
+    void ReturnUnsold()
+    {
+        if (tankMerge.IsAlive)
+            tankMerge.ResetFort();
+    }
+}
