@@ -17,6 +17,7 @@ public static class FirstLesson
         if (++Saved.BuyGuide.Value < TanksToBuy)
         {
             Guide.dragStart = tank;
+            Guide.Speech.text = "GuideBuyAgain";
             return;
         }
 

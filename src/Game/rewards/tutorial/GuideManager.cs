@@ -1,52 +1,117 @@
 namespace Fortyard.Game;
 
-public sealed class GuideManager : SceneSingle<GuideManager>
+/// <summary>
+/// Shows one tutorial step at a time. A step that falls due while the player could not follow it (during another step, a popup or
+/// a duel, or with its target out of reach) waits its turn, and until then blocks and pauses nothing.
+/// </summary>
+public sealed partial class GuideManager : SceneSingle<GuideManager>, IUpdate
 {
-    /// <summary>The steps in progress.</summary>
-    public GuideStep Running { get; private set; }
+    readonly Dictionary<GuideStep, Node[]> targets = [];
+    readonly List<Lesson> due = [];
+    GuideStep shown;
+    GuideStep announced;
 
+    public required Guide guideInstance { get; init; }
+
+    public required UIText Speech { get; init; }
+
+    public required Node Bubble { get; init; }
+
+    /// <summary>The finger of every step that asks for a tap.</summary>
+    public required Node TapFinger { get; init; }
+
+    /// <summary>The fingers of the steps that ask for a drag.</summary>
+    public required IReadOnlyDictionary<GuideStep, Node> DragFingers { get; init; }
+
+    /// <summary>The steps in progress.</summary>
+    public GuideStep Running => shown | announced;
+
+    /// <summary>The two tanks of the merge step.</summary>
     public Node? dragStart { get; set; }
 
     public Node? dragEnd { get; set; }
 
+    /// <summary>The tank of the drag step.</summary>
+    public Node? draggStart { get; set; }
+
+    /// <summary>The tank that the trash step suggests selling.</summary>
     public Node? trashStart { get; set; }
 
-    /// <summary>Names the canvas node that a step leaves uncovered and points at. Layouts call it.</summary>
-    public void SetTarget(GuideStep step, params Node[] targets) { }
+    /// <summary>Names the nodes, on the canvas or in the world, that a step leaves uncovered. It points at the first.</summary>
+    public void SetTarget(GuideStep step, params Node[] nodes) => targets[step] = nodes;
 
-    public void BuyGuide() { }
+    /// <summary>Closes the gates of a step that is about to be started, so that no popup gets in its way.</summary>
+    public void Announce(GuideStep step) => announced |= step;
 
-    public void StopBuyGuide() { }
+    public void Update()
+    {
+        for (var i = due.Count - 1; i >= 0; i--)
+            if (due[i].Done is { Value: true })
+                due.RemoveAt(i);
+        ShowNext();
+    }
 
-    public void MergeGuide() { }
+    void Request(GuideStep step)
+    {
+        announced &= ~step;
+        var lesson = Lesson.Of(step);
+        if (shown != step && !due.Contains(lesson))
+            due.Add(lesson);
+        ShowNext();
+    }
 
-    public void StopMergeGuide() { }
+    void End(GuideStep step)
+    {
+        announced &= ~step;
+        due.Remove(Lesson.Of(step));
+        if (shown != step)
+            return;
 
-    public void TrashGuide() { }
+        shown = GuideStep.None;
+        FingerOf(step).Hide();
+        guideInstance.Node.Hide();
+        GamePause.Release(this);
+    }
 
-    public void StopTrashGuide() { }
+    void ShowNext()
+    {
+        if (due.Count == 0 || Running != GuideStep.None || Popup.OnScreen.Count > 0 || Battle.IsOn)
+            return;
 
-    public void AutoGuide() { }
+        foreach (var lesson in due)
+        {
+            if (!Array.TrueForAll(TargetsOf(lesson.Step), IsInReach))
+                continue;
+            Show(lesson);
+            return;
+        }
+    }
 
-    public void StopAutoGuide() { }
+    void Show(Lesson lesson)
+    {
+        due.Remove(lesson);
+        shown = lesson.Step;
+        if (lesson.ReturnsDrags)
+            FortGenerate3D.IfPresent?.ResetDragFort();
+        if (lesson.Pauses)
+            GamePause.Hold(this);
 
-    public void SpeedUpGuide() { }
+        Speech.text = lesson.SpeechKey ?? "";
+        Bubble.SetShown(lesson.SpeechKey is not null);
+        guideInstance.SetTarget(TargetsOf(shown));
+        guideInstance.Node.Show();
+        FingerOf(shown).Show();
+    }
 
-    public void StopSpeedUpGuide() { }
+    Node[] TargetsOf(GuideStep step) => step == GuideStep.Merge && dragStart is { IsAlive: true } start && dragEnd is { IsAlive: true } end
+        ? [start, end]
+        : targets.GetValueOrDefault(step, []);
 
-    public void BombGuide() { }
+    Node FingerOf(GuideStep step) => DragFingers.GetValueOrDefault(step, TapFinger);
 
-    public void StopBombGuide() { }
-
-    public void UFOGuide() { }
-
-    public void StopUFOGuide() { }
-
-    public void TurntableGuide() { }
-
-    public void StopTurntableGuide() { }
-
-    public void BattleGuide() { }
-
-    public void StopBattleGuide() { }
+    static bool IsInReach(Node target)
+    {
+        var (world, point) = (target.World, Guide.BoundsOf(target).Center);
+        return target.IsActive && world.Stage.Canvas.Bounds.Contains(point) && world.Input.CanvasHit(point)?.Node.IsWithin(target) != false;
+    }
 }

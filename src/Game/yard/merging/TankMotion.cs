@@ -48,10 +48,12 @@ public sealed class TankMotion(Node tank)
         Glow(0);
     }
 
+    /// <summary>Stops every motion, also a fade that would otherwise leave the tank half gone.</summary>
     public void Halt()
     {
         StopBeckoning();
         tank.KillTweens();
+        tank.Opacity = 1;
     }
 
     void Glow(float strength) => tank.Scaled(1 + BeckonSwell * strength).Flash = BeckonFlash * strength;

@@ -11,6 +11,7 @@ public static class FortManager3D
 
     static void MakeDraggable(Node fort)
     {
+        fort.Tag = Tags.Fort;
         var tank = fort.Add(new TankMerge3D(fort.Get<TankController>()!) { Motion = new TankMotion(fort) });
         fort.Add(new Collider { Size = GripSize, Center = Vector3.UnitY * GripSize.Y / 2, IsTrigger = true });
         fort.Add(new TankGrip(tank));

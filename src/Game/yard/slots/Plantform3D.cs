@@ -154,8 +154,8 @@ public sealed class Plantform3D : SceneSingle<Plantform3D>
         RestoreFort();
 
         // A first lesson that was cut short goes on with the tanks it had bought.
-        if (!Saved.MergeGuide.Value)
-            (GuideManager.Instance.dragStart, GuideManager.Instance.dragEnd) = (Tanks.ElementAtOrDefault(0), Tanks.ElementAtOrDefault(1));
+        if (!Saved.MergeGuide.Value && Occupants.GroupBy(tank => tank.Level, tank => tank.Node).MaxBy(Enumerable.Count) is { } twins)
+            (GuideManager.Instance.dragStart, GuideManager.Instance.dragEnd) = (twins.First(), twins.ElementAtOrDefault(1));
     }
 
     void RestoreFort()

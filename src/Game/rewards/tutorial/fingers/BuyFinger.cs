@@ -1,0 +1,29 @@
+namespace Fortyard.Game;
+
+/// <summary>Taps on the step's target, from whichever side has room for the hand.</summary>
+public sealed class BuyFinger(Guide mask, Node hand, Node ripple) : Component, ILateUpdate
+{
+    const float PassSeconds = 0.8f;
+    const float HandRoom = 150;
+
+    /// <summary>The share of the way to the target's corner at which the finger lands, so as not to hide it.</summary>
+    const float OffCentre = 0.5f;
+
+    static readonly Vector3 Recoil = new(16, -30, 0);
+
+    public void LateUpdate()
+    {
+        Node.Opacity = mask.Hole is null ? 0 : 1;
+        if (mask.Hole is not { } hole)
+            return;
+
+        var room = Stage.Canvas.Bounds.Grown(-HandRoom);
+        var facing = new Vector2(hole.Center.X > room.Max.X ? -1 : 1, hole.Center.Y < room.Min.Y ? -1 : 1);
+        Node.LocalScale = facing.WithZ(1);
+        Node.LocalPosition = (hole.Center + hole.Size * facing * new Vector2(OffCentre, -OffCentre) / 2).WithZ();
+
+        var phase = (float)(Time.RealNow / PassSeconds % 1);
+        hand.LocalPosition = Recoil * MathF.Sin(phase * MathF.PI);
+        ripple.Scaled(Ease.OutQuad.At(phase)).Opacity = 1 - phase;
+    }
+}
