@@ -5,6 +5,9 @@ namespace Fortyard.Engine;
 /// <summary>A one-line text that the player types after a tap on it. The placeholder shows while it is empty.</summary>
 public sealed class TextEntry(Label label, Node placeholder) : HitArea, IPointerHandler, IUpdate
 {
+    /// <summary>Raised when the player changes the text, not when code does.</summary>
+    public event Action<string>? Changed;
+
     public event Action? Submitted;
 
     public string Text { get; set; } = "";
@@ -25,13 +28,13 @@ public sealed class TextEntry(Label label, Node placeholder) : HitArea, IPointer
     {
         // Angle brackets would be read as markup by the label.
         if (Rune.TryCreate(codePoint, out var rune) && rune.IsBmp && !Rune.IsControl(rune) && codePoint is not ('<' or '>') && Text.Length < MaxLength)
-            Text += rune.ToString();
+            Edit(Text + rune);
     }
 
     internal void Press(Key key)
     {
         if (key == Key.Backspace && Text.Length > 0)
-            Text = Text[..^1];
+            Edit(Text[..^1]);
         if (key == Key.Enter)
             Submitted?.Invoke();
     }
@@ -40,5 +43,11 @@ public sealed class TextEntry(Label label, Node placeholder) : HitArea, IPointer
     {
         if (HasFocus)
             Input.Focus = null;
+    }
+
+    void Edit(string text)
+    {
+        Text = text;
+        Changed?.Invoke(text);
     }
 }

@@ -145,8 +145,8 @@ public sealed class Input
                 case Kind.Key:
                     world.Guard((Key)next.Code, Focus.Press);
                     break;
-                case Kind.Character:
-                    Focus?.Type(next.Code);
+                case Kind.Character when Focus is not null:
+                    world.Guard(next.Code, Focus.Type);
                     break;
             }
         }

@@ -106,10 +106,22 @@ public static class Widgets
         return row;
     }
 
+    /// <summary>Stacks the rows that are shown, leaving no room for the hidden ones.</summary>
+    public static void CloseGaps(this ScrollView list)
+    {
+        var height = 0f;
+        foreach (var row in list.Content.Children.Where(row => row.IsShown))
+        {
+            row.LocalPosition = row.LocalPosition with { Y = -height - row.Size.Y / 2 };
+            height += row.Size.Y;
+        }
+        list.Content.Size = list.Content.Size with { Y = height };
+    }
+
     public static TextEntry Entry(this Node parent, string name, string placeholderKey, Area area)
     {
-        var well = parent.Well(name, area, Color.White);
-        Area inner = (0, -2, area.Size.X - 36, area.Size.Y - 12);
+        var well = parent.Card(name, area).Node;
+        Area inner = (0, 2, area.Size.X - 36, area.Size.Y - 12);
         return well.Add(new TextEntry(well.Text(Lettering.Plain(30), inner), well.Caption(placeholderKey, Lettering.Quiet(26), inner).Node));
     }
 }

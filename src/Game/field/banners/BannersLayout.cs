@@ -18,7 +18,7 @@ public static class BannersLayout
 
     static Node Banner(string name, Sprite icon, string key, Color color)
     {
-        var banner = CanvasLayers.Instance.Overlay.Box(name, (0, 430, 0)).Hide();
+        var banner = CanvasLayers.Instance.Banners.Box(name, (0, 300, 0)).Hide();
         var glow = banner.Picture(Glyphs.Beam, (0, 0, 200, 1400), color.Lighter(0.5f).WithAlpha(0.7f)).Node.Turned(0, 0, 90);
         var move = banner.Box("Move", (0, 0, 0));
         move.Ribbon(key, color, (30, -6, 540, 120));

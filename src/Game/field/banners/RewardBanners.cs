@@ -13,15 +13,16 @@ public sealed class RewardBanners : SceneSingle<RewardBanners>
 
     public required Node Pass { get; init; }
 
-    public static void ShowFiveFold()
+    public static void ShowFiveFold() => Announce(banners =>
     {
-        if (IfPresent is not { } banners)
-            return;
         banners.fiveAnima.Show();
         banners.Rain.RainFor(RainSeconds);
-    }
+    });
 
-    public static void ShowSpeedUp() => IfPresent?.speedAnima.Show();
+    public static void ShowSpeedUp() => Announce(banners => banners.speedAnima.Show());
 
     protected override void Start() => Progress.Instance.RankChanged += () => Pass.Show();
+
+    /// <summary>Waits a moment of game time, and so until the popup that granted the boost is out of the way.</summary>
+    static void Announce(Action<RewardBanners> show) => IfPresent?.After(World.StepSeconds, () => show(Instance));
 }

@@ -3,6 +3,8 @@ namespace Fortyard.Game;
 /// <summary>A button that flips a stored switch and shows it as one of two pictures.</summary>
 public abstract class SoundSwitch(FlagSetting state) : Component
 {
+    public required Toggle Toggle { get; init; }
+
     public required Image Picture { get; init; }
 
     public required Sprite open { get; init; }
@@ -15,7 +17,9 @@ public abstract class SoundSwitch(FlagSetting state) : Component
         ShowState();
     }
 
+    protected override void Awake() => Toggle.Changed += _ => OnTapticBtn();
+
     protected override void OnEnable() => ShowState();
 
-    void ShowState() => Picture.Sprite = state.Value ? open : close;
+    void ShowState() => (Picture.Sprite, Toggle.IsOn) = (state.Value ? open : close, state.Value);
 }

@@ -3,7 +3,7 @@ namespace Fortyard.Game;
 /// <summary>The gold and star counters in the top left corner.</summary>
 public static class CountersLayout
 {
-    public static readonly Area StarPlate = (430, -52, 170, 54);
+    public static readonly Area StarPlate = (414, -52, 140, 54);
 
     public static void Build(Stage stage)
     {

@@ -12,6 +12,13 @@ public sealed class Diamond : SceneSingle<Diamond>
 
     public List<CurPrice> curPriceList { get; } = [];
 
+    /// <summary>The star gift's popup, in a scene that has one.</summary>
+    public Popup? starGift { get; set; }
+
+    public void OpenStarGift() => starGift?.Open();
+
+    public void CloseStarGift() => starGift?.Close();
+
     public void GetDiamond(int number)
     {
         Change(number);

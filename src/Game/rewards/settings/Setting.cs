@@ -1,6 +1,9 @@
 namespace Fortyard.Game;
 
-public sealed class Setting : SceneSingle<Setting>
+/// <summary>Opens and closes the settings page.</summary>
+public sealed class Setting(Popup settingPop) : SceneSingle<Setting>
 {
-    public void OpenSetting() { }
+    public void OpenSetting() => settingPop.Open();
+
+    public void CloseSetting() => settingPop.Close();
 }

@@ -1,0 +1,8 @@
+namespace Fortyard.Game;
+
+public enum BuyBtnState
+{
+    CantGet,
+    CanGet,
+    Got,
+}
