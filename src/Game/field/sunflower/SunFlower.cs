@@ -1,8 +1,85 @@
 namespace Fortyard.Game;
 
-public sealed class SunFlower : SceneSingle<SunFlower>
+/// <summary>Drops a coin at a steady pace, faster while the boost runs.</summary>
+public sealed class SunFlower : SceneSingle<SunFlower>, IUpdate
 {
-    public float GetCoin() => 1;
+    const float coinInterval = 5;
+    const float BoostSeconds = 60;
+    const float BoostFactor = 5;
 
-    public void StartCoin5X() { }
+    /// <summary>A coin is worth this share of what the best tank earns during one interval.</summary>
+    const float ShareOfBestTank = 0.5f;
+
+    float curCoinInterval = coinInterval;
+    float counter;
+
+    public required Template Coin { get; init; }
+
+    public required Node start { get; init; }
+
+    /// <summary>How far from the flower coins land, along x and along z.</summary>
+    public required (float From, float To) coinPosX { get; init; }
+
+    public required (float From, float To) coinPosY { get; init; }
+
+    public required ClipPlayer animation { get; init; }
+
+    public required Particles upgradeEffect { get; init; }
+
+    public required Node BoostRing { get; init; }
+
+    public int Level => Saved.RecorderLevel.Value;
+
+    /// <summary>The gold in one coin, which is also the unit of the rank reward and of the star exchange.</summary>
+    public float GetCoin()
+    {
+        var health = League.BaseHealth(Saved.League.Value) * 0.5f / 3;
+        var secondsPerKill = health / FortTable.Power(Saved.MaxFortLv.Value);
+        return coinInterval * (Zombie.GoldFor(health) * ShareOfBestTank / secondsPerKill);
+    }
+
+    public void CreateCoin()
+    {
+        counter = 0;
+        var offset = new Vector3(Dice.Play.Range(coinPosX.From, coinPosX.To), 1, Dice.Play.Range(coinPosY.From, coinPosY.To));
+        Coin.Spawn(Stage.Root).Get<SunFlowerCoin>()!.Init(GetCoin(), start.Position, Node.Position + offset);
+    }
+
+    public void StartCoin5X()
+    {
+        RewardBanners.ShowFiveFold();
+        Run(Boost());
+    }
+
+    public void Coin5X() => SetBoost(true);
+
+    public void CoinNormal() => SetBoost(false);
+
+    public void Upgrade()
+    {
+        Saved.RecorderLevel.Value++;
+        World.Settings.Persist();
+        upgradeEffect.Play();
+    }
+
+    public void Update()
+    {
+        counter += Time.Delta;
+        if (counter >= curCoinInterval)
+            CreateCoin();
+    }
+
+    IEnumerable<Wait> Boost()
+    {
+        Coin5X();
+        yield return Wait.Seconds(BoostSeconds);
+        CoinNormal();
+    }
+
+    void SetBoost(bool on)
+    {
+        animation.Speed = on ? 2 : 1;
+        curCoinInterval = on ? coinInterval / BoostFactor : coinInterval;
+        BoostRing.SetShown(on);
+    }
 }

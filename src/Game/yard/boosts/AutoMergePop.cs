@@ -36,26 +36,8 @@ public sealed class AutoMergePop(Countdown countdown, BoostPage page) : BoostPop
         while (true)
         {
             yield return Wait.Seconds(ScanSeconds);
-            if (!Battle.IsOn)
-                MergeFirstPair(Plantform3D.Instance);
-        }
-    }
-
-    static void MergeFirstPair(Plantform3D yard)
-    {
-        for (var kept = 0; kept < Plantform3D.SlotCount; kept++)
-        {
-            if (IdleLevel(kept) is 0 or FortTable.TopLevel)
-                continue;
-            for (var other = kept + 1; other < Plantform3D.SlotCount; other++)
-            {
-                if (IdleLevel(other) != IdleLevel(kept))
-                    continue;
+            if (!Battle.IsOn && YardMerge.FindPair() is var (kept, other))
                 YardMerge.Merge(kept, other, byHand: false);
-                return;
-            }
         }
-
-        int IdleLevel(int slot) => yard.goState[slot] == SlotState.Idle ? yard.LevelAt(slot) : 0;
     }
 }

@@ -1,11 +1,14 @@
 namespace Fortyard.Game;
 
-/// <summary>Makes a button open the shop, unless a popup or a tutorial step is in the way.</summary>
-public sealed class ShootShopShop_Button(Button button) : ButtonAddOn(button)
+/// <summary>What every button that leads to the shop does.</summary>
+public static class ShootShopShop_Button
 {
-    protected override void OnClick()
+    /// <summary>Opens the shop, unless a popup or a tutorial step is in the way.</summary>
+    public static bool TryOpen()
     {
-        if (Gates.Allow(GuideStep.BlocksPopups))
-            ShootShop3D.Instance.OnShopBtn();
+        if (!Gates.Allow(GuideStep.BlocksPopups))
+            return false;
+        ShootShop3D.Instance.OnShopBtn();
+        return true;
     }
 }

@@ -13,7 +13,7 @@ public sealed class FortPackage(int slot, int fortIndex) : GiftCrate(slot)
         if (!IsAlive)
             return;
         Node.Destroy();
-        FortGenerate3D.Instance.GenerateFort(index, FortTemplates.Of(fortIndex));
+        FortGenerate3D.Instance.GenerateFort(index, FortManager3D.forts[fortIndex - 1]);
         Plantform3D.Instance.SaveFort();
         Burst();
     }

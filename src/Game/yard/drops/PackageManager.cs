@@ -22,7 +22,7 @@ public sealed class PackageManager(Popup bigPop) : SceneSingle<PackageManager>
         if (!Saved.MergeGuide.Value || Battle.IsOn || yard.CheckFullFort())
             return false;
         var level = FortTable.boxLv[Saved.MaxFortLv.Value - 1];
-        FortGenerate3D.Instance.GenerateFort(Dice.Play.Pick(yard.GetEmptyIndex()), FortTemplates.Of(level));
+        FortGenerate3D.Instance.GenerateFort(Dice.Play.Pick(yard.GetEmptyIndex()), FortManager3D.forts[level - 1]);
         yard.SaveFort();
         return true;
     }

@@ -19,9 +19,7 @@ public sealed class Bottombar : Component
 
     static void OpenShop()
     {
-        if (!Gates.Allow(GuideStep.BlocksPopups))
-            return;
-        ShootShop3D.Instance.OnShopBtn();
-        MultiHaptic.HapticMedium();
+        if (ShootShopShop_Button.TryOpen())
+            MultiHaptic.HapticMedium();
     }
 }

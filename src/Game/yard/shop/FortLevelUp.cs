@@ -26,9 +26,9 @@ public sealed class FortLevelUp(Popup fortLevelUpPop, FortCard curFort, FortCard
             TipPop.GenerateTip(LanguageManager.Translate("NoDiamond"), 1);
             return;
         }
-        // The purchase will refuse in these two cases, and then the stars must stay too.
-        if (Gold.CanAfford(price) && Plantform3D.IfPresent?.CheckFullFort() != true)
-            Diamond.Instance.UseDiamond(StarPrice);
+        if (!Purchase.IsPossible(price))
+            return;
+        Diamond.Instance.UseDiamond(StarPrice);
         Answer(accept: true);
     }
 

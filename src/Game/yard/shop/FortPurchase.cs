@@ -7,35 +7,23 @@ public sealed class FortPurchase(int FortLevel) : Component
 
     public void OnPurchaseBtn()
     {
-        if (ShopManager.Instance.BuyCD() && CheckRoom())
-            Purchase.ForGold(FortLevel, FortLevel, ShopManager.fortCurPrice(FortLevel - 1));
+        if (ShopManager.Instance.BuyCD())
+            Purchase.WithOffer(FortLevel, ShopManager.fortCurPrice(FortLevel - 1));
     }
 
     public void OnStarBtn()
     {
         var price = FortTable.fortStarPrice[FortLevel - 1];
-        if (!CheckRoom() || !Diamond.Instance.TrySpend(price))
+        if (!Purchase.HasRoom() || !Diamond.Instance.TrySpend(price))
             return;
-        Place();
+        Purchase.Place(FortLevel);
         TTADManager.Instance.Consume_Star("FortShop", price);
     }
 
     public void OnFreeBtn()
     {
-        if (CheckRoom())
+        if (Purchase.HasRoom())
             SDKManager.Instance.ShowADS(AdPosition, OnAdEnded);
-    }
-
-    static bool CheckRoom()
-    {
-        var yard = Plantform3D.Instance;
-        if (!yard.CheckFullFort())
-            return true;
-        TipPop.Instance.ShowFull();
-        yard.GenerateFullAlarm();
-        yard.CheckTrashGuide();
-        yard.CheckAutoGuide();
-        return false;
     }
 
     void OnAdEnded(bool watched)
@@ -48,15 +36,9 @@ public sealed class FortPurchase(int FortLevel) : Component
             return;
         }
         AchievementSystem.AddCurTaskNum(AchievementSystem.AdsWatched, 1);
-        Place();
+        Purchase.Place(FortLevel);
         ShootShop3D.Instance.OnShopBackBtn();
         (Saved.FreeBuy.Value, Saved.FreeBuyRandom.Value, Saved.FreeBuyRandomIndex.Value) = (false, false, 0);
         ShopManager.Instance.FreeBuyTime();
-    }
-
-    void Place()
-    {
-        FortGenerate3D.Instance.GenerateFort(FortTemplates.Of(FortLevel));
-        Plantform3D.Instance.SaveFort();
     }
 }

@@ -7,9 +7,7 @@ public sealed class VipPurchase(int FortLevel, Label price) : Component
 
     public void OnPurchaseBtn()
     {
-        if (Plantform3D.Instance.CheckFullFort())
-            TipPop.Instance.ShowFull();
-        else if (Purchase.ForGold(FortLevel, FortLevel, Price) && Saved.MaxFortLv.Value - FortLevel is > 5 and < 10)
+        if (Purchase.ForGold(FortLevel, FortLevel, Price) && Saved.MaxFortLv.Value - FortLevel is > 5 and < 10)
             Saved.FortLevelUp.Value++;
         ShowPrice();
     }

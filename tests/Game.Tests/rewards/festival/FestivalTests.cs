@@ -1,0 +1,35 @@
+namespace Fortyard.Game.Tests;
+
+public sealed class FestivalTests
+{
+    static readonly Saves Armed = Saves.PastTutorial.WithYard(8, 7, 9, 8).With(Saved.Guoqing, true);
+
+    [Fact]
+    public void The_waves_pause_while_the_tanks_clear_both_pictures_and_every_counted_star_is_paid()
+    {
+        using var game = TestGame.Start(Armed);
+        game.Run(seconds: 3);
+
+        game.Player.Tap("Hud/Festival");
+        game.RunUntil(() => game.Shows("FestivalPop") || BrickGenerate.Instance.Zombies.Count > 0, withinSeconds: 120);
+        game.Run(seconds: 3);
+
+        Assert.Equal(["FestivalPop"], game.Popups);
+        Assert.InRange(Diamond.Balance, 15, 45);
+        Assert.Contains($"+{Diamond.Balance}", game.Texts);
+        Assert.NotEmpty(BrickGenerate.Instance.Zombies);
+        Assert.False(game.Shows("Hud/Festival"));
+    }
+
+    [Fact]
+    public void An_event_that_is_cut_short_leaves_nothing_behind()
+    {
+        using var game = TestGame.Start(Armed);
+        game.Player.Tap("Hud/Festival");
+
+        GuoQing.Instance.Abandon();
+        game.Run(seconds: 2);
+
+        Assert.False(game.Shows("Brick_guoqing") || game.Shows("FestivalPop") || GuoQing.Instance.IsUnderWay);
+    }
+}
