@@ -9,5 +9,6 @@ static class Program
         {
             TourCommand.Create(),
             SoakCommand.Create(),
+            BenchCommand.Create(),
         }.Parse(arguments).Invoke();
 }
