@@ -3,15 +3,15 @@ namespace Fortyard.Game;
 /// <summary>The two posts at the corners of the yard, and the fence of beams that they carry up the road.</summary>
 public static class SweepLayout
 {
-    const float PostScale = 1.35f;
+    const float PostScale = 1.15f;
 
     static readonly float[] Heights = [1.1f, Props.EmitterHeight * PostScale];
 
     public static void Build(Node parent, float halfWidth)
     {
-        var sweeper = parent.Child("LaserCleaner", new Vector3(0, 0, -0.5f));
+        var sweeper = parent.Child("LaserCleaner", new Vector3(0, 0, -0.8f));
         var beams = sweeper.HiddenChild("Beams");
-        var reach = halfWidth + 0.4f;
+        var reach = halfWidth - 1.3f;
         sweeper.Part("LeftPost", Props.EmitterPost, new Vector3(reach, 0, 0)).Scaled(PostScale);
         sweeper.Part("RightPost", Props.EmitterPost, new Vector3(-reach, 0, 0)).Scaled(PostScale);
         AddGlare(beams, reach);

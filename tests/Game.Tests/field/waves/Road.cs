@@ -5,10 +5,18 @@ static class Road
 {
     public static BrickGenerate Waves => BrickGenerate.Instance;
 
+    /// <summary>Starts a game in which no free tanks drop in to join the fight.</summary>
+    public static TestGame Open(Saves save)
+    {
+        var game = TestGame.Start(save);
+        PackageManager.Instance.StopRoutines();
+        return game;
+    }
+
     /// <summary>Starts a game in which no waves come.</summary>
     public static TestGame Quiet(Saves save)
     {
-        var game = TestGame.Start(save);
+        var game = Open(save);
         Waves.ClearField();
         game.Run(seconds: 1);
         return game;

@@ -18,7 +18,7 @@ public sealed class WaveTests
     [Fact]
     public void Waves_come_once_a_second_however_often_they_are_started_and_stop_at_the_cap()
     {
-        using var game = TestGame.Start(Saves.PastTutorial.WithRank(1));
+        using var game = Open(Saves.PastTutorial.WithRank(1));
         Waves.waveNumber = (12, 12);
 
         Waves.GenerateNewBrick();
@@ -37,7 +37,7 @@ public sealed class WaveTests
     [Fact]
     public void Elites_keep_coming_phase_after_phase_and_never_pass_their_cap()
     {
-        using var game = TestGame.Start(Saves.PastTutorial.WithRank(1));
+        using var game = Open(Saves.PastTutorial.WithRank(1));
         Waves.waveNumber = (0, 0);
         game.Stepped += () => Waves.Zombies.ToList().ForEach(elite => elite.speed = 0);
 
@@ -90,7 +90,7 @@ public sealed class WaveTests
     [Fact]
     public void A_zombie_at_the_yard_sets_off_a_sweep_that_pays_nothing_and_then_the_fight_goes_on()
     {
-        using var game = TestGame.Start(Saves.PastTutorial.WithYard(1).WithRank(6).WithGold(0));
+        using var game = Open(Saves.PastTutorial.WithYard(1).WithRank(6).WithGold(0));
 
         game.RunUntil(() => LaserCleaner.Instance.inClear);
         game.Run(seconds: 2.8);
@@ -103,7 +103,7 @@ public sealed class WaveTests
     [Fact]
     public void The_kill_that_fills_the_bar_calls_the_boss_alone_and_his_fall_brings_promotion_and_waves()
     {
-        using var game = TestGame.Start(Saves.PastTutorial.WithRank(1).With(Saved.LeagueProgress, 4499));
+        using var game = Open(Saves.PastTutorial.WithRank(1).With(Saved.LeagueProgress, 4499));
         game.Run(seconds: 4);
 
         Waves.Zombies[0].OnHit(1e6f);
@@ -120,7 +120,7 @@ public sealed class WaveTests
     [Fact]
     public void A_boss_at_the_yard_wins_the_fight_and_the_waves_come_back()
     {
-        using var game = TestGame.Start(Saves.PastTutorial);
+        using var game = Open(Saves.PastTutorial);
 
         BossChallenge.Instance.DoBossChallenge();
         game.RunUntil(() => !BossChallenge.Instance.inChallenge, withinSeconds: 60);
@@ -136,7 +136,7 @@ public sealed class WaveTests
     [InlineData(5)]
     public void Clearing_the_field_ends_a_sweep_and_a_fight_for_good(float secondsIntoFight)
     {
-        using var game = TestGame.Start(Saves.PastTutorial);
+        using var game = Open(Saves.PastTutorial);
         game.RunUntil(() => LaserCleaner.Instance.inClear);
         BossChallenge.Instance.DoBossChallenge();
         game.Run(secondsIntoFight);
