@@ -28,7 +28,7 @@ public static class Balls
 
     static void Build(Node node, int level)
     {
-        var color = TankModels.Of(level).ShotColor;
+        var color = ShotTemplates.Vivid(TankModels.Of(level).ShotColor);
         node.Layer = Tags.BallLayer;
         node.Child("Ball").Scaled(2 * Radius).Add(new MeshView(Props.Ball) { Color = color });
         node.Add(new Trail(Glyphs.Beam, width: 1.5f, seconds: 0.14f) { Color = color.Lighter(0.3f) });

@@ -5,7 +5,7 @@ public sealed class FireLine(float width, float tailLength) : Visual, IUpdate
 {
     const float flySpeed = 50;
     const float ImpactSeconds = 0.3f;
-    const float CoreShare = 0.45f;
+    const float CoreShare = 0.36f;
 
     Vector3 startPos;
     Vector3 direction;
@@ -15,6 +15,9 @@ public sealed class FireLine(float width, float tailLength) : Visual, IUpdate
     Action<float>? callback;
 
     Vector3 Head => startPos + direction * length;
+
+    /// <summary>The deeper edge that keeps a shot readable on the sand; it turns a yellow one orange.</summary>
+    public static Color Rim(Color color) => color * color * new Color(0.95f, 0.55f, 0.9f, 0.8f);
 
     /// <param name="callback">Is handed the damage when the tracer arrives.</param>
     public static void CreateFireLine(string poolName, Vector3 start, Vector3 end, float damage, Action<float> callback)
@@ -31,11 +34,11 @@ public sealed class FireLine(float width, float tailLength) : Visual, IUpdate
             Recycle();
     }
 
-    /// <summary>A dark rim keeps pale colours readable on the sand. The tail never reaches back past the muzzle.</summary>
+    /// <summary>The tail never reaches back past the muzzle.</summary>
     protected override void Draw(Painter painter)
     {
         var tail = MathF.Min(length, tailLength);
-        Streak(painter, tail, width * 1.35f, Color.Darker(0.35f).WithAlpha(0.55f));
+        Streak(painter, tail, width * 1.35f, Rim(Color));
         Streak(painter, tail, width, Color);
         Streak(painter, tail * 0.7f, width * CoreShare, Color.White);
     }
@@ -48,7 +51,7 @@ public sealed class FireLine(float width, float tailLength) : Visual, IUpdate
         callback?.Invoke(damage);
         Pool.Return(Node);
         var impact = Pool.Take(FieldEffects.HitEffect, Head - direction * FieldEffects.BodyDepth, PSManager.Instance.parent);
-        impact.Tint = Color.Lighter(0.35f);
+        impact.Tint = Color.Lighter(0.25f);
         Pool.ReturnAfter(impact, ImpactSeconds);
     }
 }

@@ -6,7 +6,7 @@ public static class ShotTemplates
     public static Template Of(int level)
     {
         var (model, heft) = (TankModels.Of(level), float.Lerp(1, 1.35f, (float)level / FortTable.TopLevel));
-        var color = model.ShotColor;
+        var color = Vivid(model.ShotColor);
         return model.Shot switch
         {
             Bullet.Bezier => new($"Shell{level}", node => Shell(node, color, heft)),
@@ -15,17 +15,20 @@ public static class ShotTemplates
         };
     }
 
+    /// <summary>A tank's lamps are pastel, which would be lost against the sand.</summary>
+    public static Color Vivid(Color color) => color * color;
+
     /// <summary>Quick guns fire slim, short tracers, which would otherwise melt into one band.</summary>
     static FireLine Tracer(Color color, float rate)
     {
         var slowness = MathF.Min(rate, 1);
-        return new FireLine(width: float.Lerp(0.8f, 1.5f, slowness), tailLength: float.Lerp(3.2f, 8, slowness)) { Color = color };
+        return new FireLine(width: float.Lerp(0.9f, 1.7f, slowness), tailLength: float.Lerp(3.2f, 8, slowness)) { Color = color };
     }
 
     static void Shell(Node node, Color color, float heft)
     {
         node.Part("Shell", Props.Shell).Scaled(heft * 1.2f);
-        node.Add(new Trail(Glyphs.Beam, width: 2 * heft, seconds: 0.45f) { Color = Color.White.WithAlpha(0.8f) });
+        node.Add(new Trail(Glyphs.Beam, width: 2.4f * heft, seconds: 0.55f) { Color = Color.White });
         node.Add(new Trail(Glyphs.Beam, width: 1.6f * heft, seconds: 0.2f) { Color = color });
         node.Add(new BezierBullet
         {
@@ -40,13 +43,14 @@ public static class ShotTemplates
 
     static void Beam(Node node, Color color, float heft)
     {
+        var rim = node.Add(new Line(Glyphs.Beam, 2) { Color = FireLine.Rim(color) });
         var glow = node.Add(new Line(Glyphs.Beam, 2) { Color = color });
         var core = node.Add(new Line(Glyphs.Beam, 2));
         var pulses = node.Add(new Line(Glyphs.Glow, 2) { TileLength = 6, Color = color.Lighter(0.6f) });
         node.Add(new FrameAnimation(pulses));
         node.Add(new LaserBullet
         {
-            lineRenderer = [(glow, 1.5f * heft), (core, 0.5f * heft), (pulses, 1.2f * heft)],
+            lineRenderer = [(rim, 2.3f * heft), (glow, 1.6f * heft), (core, 0.55f * heft), (pulses, 1.2f * heft)],
             startEffect = node.Child("Start").Add(FieldEffects.Blaze(color, size: 2.2f, sparks: 0)).Node,
             endEffect = node.Child("End").Add(FieldEffects.Blaze(color, size: 3.6f, sparks: 6)).Node,
         });

@@ -121,6 +121,7 @@ public sealed class Zombie : Component, IUpdate
             case LogicState.DEAD:
                 AudioManager.Instance.PlayThinned(deadClip);
                 animation.Play(DEAD, fade: 0.1f);
+                skinRender.Fall();
                 Run(SinkAndRecycle());
                 break;
         }

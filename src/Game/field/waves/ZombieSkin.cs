@@ -1,6 +1,6 @@
 namespace Fortyard.Game;
 
-/// <summary>The looks of a zombie's body: it climbs out of the ground, and blinks and rocks back when it is hit. It runs only then.</summary>
+/// <summary>The looks of a zombie's body: it climbs out of the ground, blinks when hit, and spins as it falls. It runs only then.</summary>
 public sealed class ZombieSkin(float height) : Component, IUpdate
 {
     const float RiseSeconds = 0.7f;
@@ -12,6 +12,9 @@ public sealed class ZombieSkin(float height) : Component, IUpdate
     const float FullFlash = 0.7f;
     const float RockDegrees = -9;
     const float HeightPerPuff = 5;
+    const float FallSeconds = 0.35f;
+
+    static readonly Color Lifeless = new(0.62f, 0.62f, 0.7f);
 
     float sinceRise;
     float sinceHit;
@@ -27,6 +30,14 @@ public sealed class ZombieSkin(float height) : Component, IUpdate
     {
         if (sinceHit >= FlinchSeconds + CalmSeconds)
             (sinceHit, Enabled) = (0, true);
+    }
+
+    /// <summary>Seen from high above, a body that fell straight back would seem to be standing still.</summary>
+    public void Fall()
+    {
+        var (side, degrees) = (Dice.Decor.Range(0, 2) * 2 - 1, Dice.Decor.Range(55f, 100));
+        Node.Parent!.RotateTo(Rotations.Euler(0, side * degrees, 0), FallSeconds);
+        Node.TintTo(Lifeless, FallSeconds);
     }
 
     public void Update()

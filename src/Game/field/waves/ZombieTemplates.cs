@@ -28,7 +28,7 @@ public static class ZombieTemplates
             deadClip = breed.Cry,
             deadEffect = breed.Puff,
             deltaY = breed.Thickness,
-            deltaDuration = 0.5f,
+            deltaDuration = 0.4f,
         });
         if (breed.Bar is var (size, color))
             node.Child("HealthBar", new Vector3(0, model.Height + 1.2f, 0)).Add(new HealthBar(zombie, size) { Color = color });
