@@ -5,7 +5,9 @@ public sealed class FireLine(float width, float tailLength) : Visual, IUpdate
 {
     const float flySpeed = 50;
     const float ImpactSeconds = 0.3f;
-    const float CoreShare = 0.36f;
+    const float CoreShare = 0.45f;
+    const float RimShare = 1.4f;
+    const float HaloShare = 3.2f;
 
     Vector3 startPos;
     Vector3 direction;
@@ -38,9 +40,10 @@ public sealed class FireLine(float width, float tailLength) : Visual, IUpdate
     protected override void Draw(Painter painter)
     {
         var tail = MathF.Min(length, tailLength);
-        Streak(painter, tail, width * 1.35f, Rim(Color));
+        painter.Billboard(Glyphs.Glow, Head - direction * width, new Vector2(width * HaloShare), 0, Color.Lighter(0.4f));
+        Streak(painter, tail, width * RimShare, Rim(Color));
         Streak(painter, tail, width, Color);
-        Streak(painter, tail * 0.7f, width * CoreShare, Color.White);
+        Streak(painter, tail, width * CoreShare, Color.White);
     }
 
     void Streak(Painter painter, float tail, float across, Color color) => painter.Strip(

@@ -22,7 +22,7 @@ public static class ShotTemplates
     static FireLine Tracer(Color color, float rate)
     {
         var slowness = MathF.Min(rate, 1);
-        return new FireLine(width: float.Lerp(0.9f, 1.7f, slowness), tailLength: float.Lerp(3.2f, 8, slowness)) { Color = color };
+        return new FireLine(width: float.Lerp(0.75f, 1.1f, slowness), tailLength: float.Lerp(3.2f, 12, slowness)) { Color = color };
     }
 
     static void Shell(Node node, Color color, float heft)

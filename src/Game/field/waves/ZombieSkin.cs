@@ -35,8 +35,8 @@ public sealed class ZombieSkin(float height) : Component, IUpdate
     /// <summary>Seen from high above, a body that fell straight back would seem to be standing still.</summary>
     public void Fall()
     {
-        var (side, degrees) = (Dice.Decor.Range(0, 2) * 2 - 1, Dice.Decor.Range(55f, 100));
-        Node.Parent!.RotateTo(Rotations.Euler(0, side * degrees, 0), FallSeconds);
+        var towardMiddleOfRoad = MathF.CopySign(Dice.Decor.Range(55f, 100), Node.Position.X);
+        Node.Parent!.RotateTo(Rotations.Euler(0, towardMiddleOfRoad, 0), FallSeconds);
         Node.TintTo(Lifeless, FallSeconds);
     }
 
