@@ -19,4 +19,6 @@ public sealed class Progress : SceneSingle<Progress>
     public void ClearBall() { }
 
     public void RotateFort() { }
+
+    protected override void Start() => BrickGenerate.Instance.GenerateInitBrick();
 }

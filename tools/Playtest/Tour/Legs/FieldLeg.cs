@@ -22,7 +22,7 @@ sealed class FieldLeg : ITourLeg
         game.Run(seconds: 0.45);
         tour.Shoot("field-elite-down");
 
-        BossChallenge.Instance.DoBossChallenge();
+        BrickGenerate.Instance.OnLevelFulled();
         game.RunUntil(() => BrickGenerate.Instance.Boss is { Node.Position.Z: > -35 });
         tour.Shoot("field-boss");
 
