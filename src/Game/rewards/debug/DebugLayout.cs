@@ -41,7 +41,8 @@ public static class DebugLayout
 
     static TextEntry Entry(Node sheet, int line, string name, Sprite icon)
     {
+        var entry = sheet.Entry(name, "DebugNumber", (-50, LineY(line), 310, 80));
         sheet.Picture(icon, (-255, LineY(line), 70));
-        return sheet.Entry(name, "DebugNumber", (-50, LineY(line), 310, 80));
+        return entry;
     }
 }

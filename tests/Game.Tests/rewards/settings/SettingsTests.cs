@@ -28,7 +28,7 @@ public sealed class SettingsTests
         game.Player.Type("SECRET42");
 
         game.Player.Tap("Code/Redeem");
-        bridge.AnswerCode("""{"status":1,"data":["0_0_500","1_0_7","9_0_1"]}""");
+        bridge.AnswerCode("""{"status":1,"data":["1_0_500","1_1_7","1_9_1"]}""");
         game.Run(seconds: 0.1);
 
         Assert.Equal((1500f, 7), (Gold.Balance, Diamond.Balance));

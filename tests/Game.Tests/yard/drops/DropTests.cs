@@ -20,7 +20,7 @@ public sealed class DropTests
     [Fact]
     public void Batches_add_up_and_what_a_full_yard_cannot_take_is_still_owed_after_a_restart()
     {
-        using var game = TestGame.Start(Saves.PastTutorial.WithYard([.. Enumerable.Repeat(2, 13)]));
+        using var game = TestGame.Start(Saves.PastTutorial.WithYard([.. Enumerable.Repeat(2, 13)]).With(Saved.MaxFortLv, 3));
 
         PackageManager.Instance.GenerateByEvent();
         PackageManager.Instance.GenerateByEvent();
