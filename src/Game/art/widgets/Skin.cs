@@ -95,7 +95,7 @@ public static class Skin
     static string Rounded(Vector2 size, float inset, float radius, object fill, float opacity = 1)
     {
         var inner = size - new Vector2(inset * 2);
-        var corner = MathF.Min(radius - inset, inner.Y / 2);
+        var corner = MathF.Min(radius - inset, MathF.Min(inner.X, inner.Y) / 2);
         return Svg($"""<rect x="{inset}" y="{inset}" width="{inner.X}" height="{inner.Y}" rx="{corner}" fill="{fill}" opacity="{opacity}"/>""");
     }
 

@@ -22,7 +22,7 @@ public static class BricksLayout
     {
         stage.Root.Child("Bricks").Add(new FieldBricks
         {
-            Verge = [(Normal, new(15.6f, 0, -10.5f)), (High, new(15.9f, 0, -14)), (Star, new(-15.6f, 0, -11)), (Big, new(-16.1f, 0, -14.6f))],
+            Verge = [(Normal, new(14.6f, 0, -22)), (High, new(14.7f, 0, -27)), (Star, new(-14.6f, 0, -22)), (Big, new(-14.7f, 0, -27.5f))],
         });
 
         var zone = DangerZone(stage.Root, lineZ: -7, width: 26, depth: 7);

@@ -41,8 +41,8 @@ public static class CheckInLayout
             .SetFormat(reward.TextKey, reward.Stars.Plain());
 
         var claimed = tile.Card("Claimed", new Area(default, area.Size), Theme.Sand);
-        claimed.Color = Color.White.WithAlpha(0.72f);
-        claimed.Node.Picture(Skin.Bead(Theme.Green), (0, 10, 96)).Node.Picture(Icons.Check, (0, 0, 58));
+        claimed.Color = Color.White.WithAlpha(0.55f);
+        claimed.Node.Picture(Skin.Bead(Theme.Green), (-26, -26, 58)).Anchored(Anchors.TopRight).Node.Picture(Icons.Check, (0, 0, 36));
         return (tile, claimed.Node, today);
     }
 }

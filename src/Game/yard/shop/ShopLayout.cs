@@ -4,7 +4,7 @@ namespace Fortyard.Game;
 public static class ShopLayout
 {
     static readonly Area Page = (0, -68, 650, 850);
-    static readonly Area OfferBox = (218, 0, 176, 78);
+    static readonly Area OfferBox = (212, 0, 172, 78);
 
     public static void Build(Stage stage)
     {
@@ -74,7 +74,7 @@ public static class ShopLayout
                 [FortBuyType.Diamond] = stars.Node,
                 [FortBuyType.AD] = row.VideoButton("AdBtn", OfferBox, "Free").OnTap(purchase.OnFreeBtn).Node,
                 [FortBuyType.Invalid] = mergeOnly,
-                [FortBuyType.Locked] = row.Picture(Icons.Lock, (218, 0, 68)).Node,
+                [FortBuyType.Locked] = row.Picture(Icons.Lock, (212, 0, 68)).Node,
             },
         });
     }
@@ -82,7 +82,7 @@ public static class ShopLayout
     static (Slider Bar, Label Text) Stat(Node row, float y, string key, Color color)
     {
         row.Caption(key, Lettering.Quiet(19).Left, (-120, y, 60, 28));
-        var bar = row.Bar(key, color, (16, y, 204, 28));
+        var bar = row.Bar(key, color, (12, y, 196, 28));
         return (bar, bar.Node.Text(Lettering.Bold(19), (0, 0, 190, 26)));
     }
 
@@ -97,7 +97,7 @@ public static class ShopLayout
     {
         card.Add(new Image(Skin.Card(Color.White)));
         card.Picture(CardPictures.Of(place - 1), (0, 72, 170));
-        card.Plate("Level", (-98, 142, 84, 30), Theme.Ink).Text(Lettering.Bold(20), (0, 0, 78, 28), $"Lv.{place}");
+        card.Plate("Level", (-100, 146, 78, 30), Theme.Ink).Text(Lettering.Bold(20), (0, 0, 72, 28), $"Lv.{place}");
         card.Caption("", Lettering.Plain(26), (0, -40, 280, 38)).SetFormat(key, ladder.Percents[number - 1].Plain());
 
         var burst = card.Burst(0, 72, Theme.Gold);

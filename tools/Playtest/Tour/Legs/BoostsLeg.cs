@@ -4,7 +4,7 @@ sealed class BoostsLeg : ITourLeg
 {
     public void Walk(Tour tour)
     {
-        var game = tour.Start(Saves.Middle);
+        var game = tour.Start(Saves.Middle.With(Saved.MaxFortLv, 16));
         game.Restart(away: TimeSpan.FromMinutes(47));
         game.Run(seconds: 1);
         tour.Shoot("offline");
