@@ -32,7 +32,7 @@ public sealed class BezierBullet : Component, IUpdate
         var shell = Pool.Take(poolName, start).Get<BezierBullet>()!;
         var side = controlAngle != 0 ? sign : Dice.Decor.Range(0, 2) * 2 - 1;
         (shell.damage, shell.length, shell.totalLength) = (damage, 0, Vector3.Distance(start, end));
-        shell.bezier = new Bezier(start, shell.ControlPoint(start, end, side), end);
+        shell.bezier = Bezier.Create(start, shell.ControlPoint(start, end, side), end);
     }
 
     public void Update()

@@ -53,7 +53,7 @@ public sealed partial class BrickGenerate
             var anchor = Dice.Play.Pick(freeAnchors);
             freeAnchors.Remove(anchor);
             var body = Pool.Take(Dice.Play.Pick(zombieNames), anchor.Position, parent);
-            Enlist(body, CellsPerZombie * GetCellHealth(), RemoveZombieFromSceneList);
+            Enlist(body, CellsPerZombie * GetCellHealth(), OnZombieDie);
         }
     }
 
@@ -86,6 +86,6 @@ public sealed partial class BrickGenerate
         if (LivingElites >= maxEliteNum)
             return;
         var body = Dice.Play.Pick(elites).Spawn(parent, Dice.Play.Pick(zombieInitPos).Position);
-        Enlist(body, EliteHealth(GetCellHealth()), RemoveZombieFromSceneList);
+        Enlist(body, EliteHealth(GetCellHealth()), OnZombieDie);
     }
 }

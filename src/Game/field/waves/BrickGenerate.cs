@@ -114,10 +114,12 @@ public sealed partial class BrickGenerate : SceneSingle<BrickGenerate>
         ShakeCamera.Instance.Enabled = true;
     }
 
+    void OnZombieDie(Zombie zombie) => RemoveZombieFromSceneList(zombie);
+
     void OnBossDie(Zombie zombie)
     {
         SDKManager.Instance.SendGameOverLog(true, 0);
-        RemoveZombieFromSceneList(zombie);
+        OnZombieDie(zombie);
         Progress.Instance.OnUpgradeLeague();
         StartWaves();
         BossChallenge.Instance.SetBossChallengeSuc(true);

@@ -84,6 +84,12 @@ public sealed class Zombie : Component, IUpdate
 
     public void OnBombSelect(bool selected) => skinRender.Node.Tint = selected ? bombSelectColor : Color.White;
 
+    /// <summary>For debugging: fells it without reward.</summary>
+    public void TestDead() => DoRecycle();
+
+    /// <summary>For debugging.</summary>
+    public void ADDHP() => hp++;
+
     public void Update()
     {
         if (State == LogicState.MOVE)

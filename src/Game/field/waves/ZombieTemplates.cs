@@ -10,7 +10,7 @@ public static class ZombieTemplates
         EnemyType.Elite, Speed: 2.4f, Thickness: 3.2f, Sounds.EliteDown, FieldEffects.DeadEffectElite, Bar: (new(4.6f, 0.6f), Theme.Orange)));
 
     public static readonly IReadOnlyList<Template> Boss = Of(ZombieModels.Boss, new(
-        EnemyType.Boss, Speed: 2, Thickness: 4.6f, Sounds.BossDown, FieldEffects.DeadEffectBoss, Bar: (new(9, 1), Theme.Red)));
+        EnemyType.Boss, Speed: 1.7f, Thickness: 4.6f, Sounds.BossDown, FieldEffects.DeadEffectBoss, Bar: (new(9, 1), Theme.Red)));
 
     static Template[] Of(IEnumerable<ZombieModel> models, Breed breed) =>
         [.. models.Select(model => new Template(model.Name, node => Build(node, model, breed)))];
