@@ -13,7 +13,7 @@ static class Program
         {
             return CommandLine.Run(arguments, Console.Error, Play);
         }
-        catch (StartException refusal)
+        catch (Exception refusal) when (refusal is StartException or FolderInUseException)
         {
             Console.Error.WriteLine(refusal.Message);
             return ExitCode.Failure;
@@ -23,7 +23,8 @@ static class Program
     static int Play(RunOptions options)
     {
         using var signals = new QuitSignals();
-        var log = new MemoryLog();
+        using var folder = new DataFolder(options.DataFolder);
+        var log = new FileLog(options.DataFolder, TimeProvider.System);
         using var window = GameWindow.Open(options.WindowSize, waitsForMonitor: true);
         using var speaker = Speaker.Open(Sounds.All);
         window.Renderer.ProblemFound += log.Info;
@@ -32,9 +33,11 @@ static class Program
         if (!window.Renderer.HasChineseFont)
             Console.Error.WriteLine(NoChineseFont);
 
+        var save = new SaveKeeper(folder, log, TimeProvider.System);
         var clock = new FrameClock(TimeProvider.System);
         var host = new WorldOptions
         {
+            Settings = save.Settings,
             Log = log,
             Audio = speaker?.Output ?? new SilentAudio(),
             Clock = clock,
@@ -44,12 +47,21 @@ static class Program
         };
         var world = Launcher.Start(host, options.Launch);
         var loop = new GameLoop(world, window, clock);
-        loop.PausedChanged += paused => speaker?.SetPaused(paused);
+        loop.BetweenFrames += save.BetweenFrames;
+        loop.PausedChanged += paused =>
+        {
+            speaker?.SetPaused(paused);
+            if (paused)
+                save.Flush();
+        };
 
         bool TimeIsUp() => loop.TimePlayed >= options.QuitAfter;
         loop.RunUntil(() => signals.Received || TimeIsUp());
         var pictureFailed = options.Screenshot is { } file && !TrySavePicture(loop, file);
         world.Quit();
+        var saveFailed = !save.Flush();
+        if (saveFailed)
+            Console.Error.WriteLine($"Your progress could not be saved in {options.DataFolder}. Is it read-only or full?");
         return pictureFailed || (TimeIsUp() && world.FaultCount > 0) ? ExitCode.Failure : ExitCode.Success;
     }
 
@@ -61,7 +73,7 @@ static class Program
             loop.SavePicture(file.FullName);
             return true;
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (failure.IsFileFailure())
         {
             Console.Error.WriteLine($"The screenshot could not be written: {failure.Message}");
             return false;

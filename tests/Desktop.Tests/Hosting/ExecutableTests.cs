@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.IO;
+using System.Threading;
 using SkiaSharp;
 
 namespace Fortyard.Desktop.Tests;
@@ -22,6 +23,7 @@ public sealed class ExecutableTests : IDisposable
 
         using var picture = SKBitmap.Decode(file);
         Assert.Equal((270, 480), (picture.Width, picture.Height));
+        Assert.True(picture.Pixels.Distinct().Count() > 1000, "The picture is blank.");
     }
 
     [ScreenFact]
@@ -35,6 +37,23 @@ public sealed class ExecutableTests : IDisposable
 
     [ScreenFact]
     public void A_bad_option_exits_with_two() => Assert.Equal(2, End(Start(["--size", "big"])).Code);
+
+    [ScreenFact]
+    public void A_second_copy_is_refused_and_the_first_keeps_its_save_when_terminated()
+    {
+        var save = Path.Combine(folder, "save.json");
+        File.WriteAllText(save, """{"ints": {"keepsake": 7}}""");
+        var first = Start(["--size", "270x480"]);
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(save + ".bak"), Patience), "The game never saved.");
+
+        var second = End(Start([]));
+        VirtualScreen.Terminate(first);
+
+        Assert.Equal(1, second.Code);
+        Assert.Contains(folder, second.Output);
+        Assert.Equal((0, ""), End(first));
+        Assert.Contains("keepsake", File.ReadAllText(save));
+    }
 
     public void Dispose()
     {
