@@ -7,6 +7,7 @@ public static class YardLayout
     const float MarkHeight = 0.12f;
 
     static readonly Vector2 PadSize = new(5);
+    static readonly Color MergeGreen = Color.Hex(0x5CF03A);
 
     static readonly Template FullAlarm = new("fullAlarm", node =>
     {
@@ -58,15 +59,15 @@ public static class YardLayout
     static Node Highlight(Node slot)
     {
         var light = slot.HiddenChild("targetLight");
-        light.Mark(Glyphs.RoundedSquare, PadSize, Theme.Green.Lighter(0.35f));
-        light.Mark(Glyphs.Ring, new Vector2(2.2f), Color.White, layer: 3).Add(new TargetLight());
+        light.Mark(Glyphs.RoundedSquare, PadSize * 1.1f, MergeGreen);
+        light.Mark(Glyphs.Ring, new Vector2(2.8f), MergeGreen, layer: 3).Add(new TargetLight());
         return light;
     }
 
     static Node BoostEffect(Node slot)
     {
         var effect = slot.HiddenChild("doubleEffect");
-        effect.Mark(Glyphs.RoundedFrame, PadSize, Theme.Orange);
+        effect.Mark(Glyphs.RoundedSquare, PadSize, Theme.Gold.WithAlpha(0.55f));
         effect.Add(new Particles(BoostSparks));
         return effect;
     }
@@ -74,7 +75,7 @@ public static class YardLayout
     static Node DropMark(Node ground)
     {
         var mark = ground.HiddenChild("DropMark");
-        mark.Mark(Glyphs.RoundedSquare, PadSize, Theme.Gold.WithAlpha(0.6f), layer: 1);
+        mark.Mark(Glyphs.RoundedSquare, PadSize, Theme.Star.WithAlpha(0.7f), layer: 1);
         mark.Mark(Glyphs.RoundedFrame, PadSize * 1.12f, Color.White, layer: 2);
         return mark;
     }

@@ -12,14 +12,14 @@ public static class TutorialLayout
         sheet.FillsParent = true;
         var shade = sheet.Sheet("Shade");
         shade.Add(new GuideColor());
-        var mask = sheet.Add(new Guide { BlocksScene = false, Shade = new MaskShade(shade.Sheet("Dark"), Theme.Backdrop.WithAlpha(0.66f)) });
+        var mask = sheet.Add(new Guide { BlocksScene = false, Shade = new MaskShade(shade.Sheet("Dark"), Theme.Backdrop.WithAlpha(0.6f)) });
 
         var bubble = sheet.Box("Speech", (0, 70, 700, 190));
         bubble.Add(new SpeechBubble(mask));
         var words = bubble.Panel("Bubble", (66, 0, 556, 172)).Caption("", Lettering.Plain(31).Wrapped, (26, 5, 440, 132));
         words.Node.Add(new GuideText());
-        bubble.Picture(Skin.Bead(Theme.Gold), (-250, 6, 196));
-        bubble.Picture(Icons.Commander, (-250, 14, 164));
+        bubble.Plate("Rim", (-250, 4, 200), Theme.Ink).Plate("Disc", (0, 0, 188), Theme.Gold).Picture(Glyphs.Glow, (0, 0, 180));
+        bubble.Picture(Icons.Commander, (-250, 6, 156));
 
         stage.Root.Child("GuideManager").Add(new GuideManager
         {

@@ -11,7 +11,7 @@ public static class BuyBarLayout
         var button = MainHud.Instance.BuyRow.Button("BuyButton", Theme.Green, Key);
         var face = button.Face();
         face.Picture(Glyphs.Glow, (-90, 4, 120, 84), Color.White.WithAlpha(0.75f));
-        var tank = face.Picture(null, (-90, 14, 116));
+        var tank = face.Picture(null, (-90, 12, 102));
         var level = face.Plate("Level", (-90, -27, 66, 24), Theme.Ink).Text(Lettering.Plain(18).In(Color.White), (0, 0, 62, 24));
 
         yard.Add(new ShootShop3D
@@ -19,7 +19,7 @@ public static class BuyBarLayout
             quickBuyBtn = button,
             curPlantImg = tank,
             LevelText = level,
-            curPriceTxt = face.Text(Lettering.Bold(34).With(Icons.Coin), (54, 0, 176, 60)),
+            curPriceTxt = face.Text(Lettering.Bold(34).With(Icons.Coin), (52, 0, 172, 60)),
             buyAlarm = Alarm,
         });
         button.Node.Add(new ShootShopBuy_Button());

@@ -8,6 +8,7 @@ public static class MergePopLayout
     {
         var popup = node.AsOverlay();
         popup.IsSingleUse = true;
+        popup.Backdrop.Veil("Dusk", Theme.Ink.WithAlpha(0.7f));
         var panel = popup.Panel;
 
         var mid = panel.Picture(Glyphs.Glow, (0, HeroY, 760, 620), Theme.Blue.Lighter(0.2f).WithAlpha(0.8f)).Node;
@@ -18,7 +19,7 @@ public static class MergePopLayout
         panel.Ribbon("NewTank", Theme.Orange, (0, 470, 540, 112));
 
         var (left, right) = (OldTank(panel, mid, -185), OldTank(panel, mid, 185));
-        var hero = panel.Picture(null, (0, HeroY, 470));
+        var hero = panel.Picture(null, (0, HeroY + 14, 420));
         var name = panel.Box("mergeName", (0, -52, 640, 120));
         var atk = Figure(panel, -160, Icons.Attack, "YardAttack", out var attack);
         var rate = Figure(panel, 160, Icons.FireRate, "YardInterval", out var interval);
@@ -41,7 +42,7 @@ public static class MergePopLayout
             NameText = name.Caption("", Lettering.Bold(54).In(Theme.Gold), (0, -24, 640, 72)),
             atk = atk,
             atkTxt = attack,
-            atkBG = atk.Picture(Icons.Upgrade, (-12, -8, 54)).Anchored(Anchors.TopRight).Node,
+            atkBG = atk.Picture(Icons.Upgrade, (-40, -34, 46)).Anchored(Anchors.TopRight).Node,
             rate = rate,
             rateTxt = interval,
             close = video.Node,
@@ -64,7 +65,7 @@ public static class MergePopLayout
     {
         var card = panel.Card(key, (x, -200, 296, 116), Theme.Cream).Node;
         card.Picture(icon, (-92, 3, 76));
-        card.Caption(key, Lettering.Quiet(24).Left, (48, 28, 180, 34));
+        card.Caption(key, Lettering.Quiet(24).Left, (28, 28, 140, 34));
         figure = card.Text(Lettering.Plain(40).Left, (48, -14, 180, 52));
         return card;
     }

@@ -16,7 +16,7 @@ sealed class TanksLeg : ITourLeg
         {
             var place = new Vector2(index % Columns - middle.X, middle.Y - index / Columns) * Cell;
             var card = sheet.Card("Tank", new Area(place, Cell - new Vector2(6)), Theme.Cream).Node;
-            card.Picture(FortTable.fortSprite(index), (0, 12, 116));
+            card.Picture(FortTable.fortSprite(index), (4, 13, 98));
             card.Text(Lettering.Bold(20), (-52, 46, 30, 26), (index + 1).Plain());
             card.Caption(FortTable.fortName[index], Lettering.Plain(16), (0, -44, 134, 22));
         }

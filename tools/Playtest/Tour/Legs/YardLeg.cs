@@ -7,7 +7,7 @@ sealed class YardLeg : ITourLeg
         var game = tour.Start(Saves.Middle);
         game.Run(seconds: 2);
         var player = game.Player;
-        player.Press(player.PointOf(game.Slot(5 + 1)));
+        player.Press(player.PointOf(game.Slot(6)));
         Carry(game, player.PointOf(game.Slot(7)) + new Vector2(30, 20));
         tour.Shoot("yard-dragging");
         Carry(game, player.PointOf(game.Find("trashcan")));
