@@ -1,7 +1,7 @@
 namespace Fortyard.Playtest;
 
 /// <summary>Plays as a sensible person would: attends to every feature in turn, and shuts whatever is left open.</summary>
-sealed class SteadyPlayer(TestGame game)
+public sealed class SteadyPlayer(TestGame game)
 {
     readonly IHabit[] habits = [.. Implementations.Of<IHabit>()];
 
