@@ -4,10 +4,20 @@ namespace Fortyard.Game;
 public static class FirstLesson
 {
     const int TanksToBuy = 2;
+    const float OpeningSeconds = 0.1f;
 
     public static bool IsOn => Gates.InStep(GuideStep.Buy | GuideStep.Merge);
 
     static GuideManager Guide => GuideManager.Instance;
+
+    /// <summary>Takes the lesson up where the save left it, once the yard has been restored.</summary>
+    public static void Resume()
+    {
+        if (Saved.BuyGuide.Value < TanksToBuy)
+            Guide.After(OpeningSeconds, Guide.BuyGuide);
+        else if (!Saved.MergeGuide.Value)
+            Guide.MergeGuide();
+    }
 
     public static void OnBought(Node tank)
     {

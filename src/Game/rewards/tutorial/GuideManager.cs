@@ -8,8 +8,6 @@ public sealed partial class GuideManager : SceneSingle<GuideManager>, IUpdate
 {
     readonly Dictionary<GuideStep, Node[]> targets = [];
     readonly List<Lesson> due = [];
-    GuideStep shown;
-    GuideStep announced;
 
     public required Guide guideInstance { get; init; }
 
@@ -23,8 +21,8 @@ public sealed partial class GuideManager : SceneSingle<GuideManager>, IUpdate
     /// <summary>The fingers of the steps that ask for a drag.</summary>
     public required IReadOnlyDictionary<GuideStep, Node> DragFingers { get; init; }
 
-    /// <summary>The steps in progress.</summary>
-    public GuideStep Running => shown | announced;
+    /// <summary>The step in progress.</summary>
+    public GuideStep Running { get; private set; }
 
     /// <summary>The two tanks of the merge step.</summary>
     public Node? dragStart { get; set; }
@@ -40,9 +38,6 @@ public sealed partial class GuideManager : SceneSingle<GuideManager>, IUpdate
     /// <summary>Names the nodes, on the canvas or in the world, that a step leaves uncovered. It points at the first.</summary>
     public void SetTarget(GuideStep step, params Node[] nodes) => targets[step] = nodes;
 
-    /// <summary>Closes the gates of a step that is about to be started, so that no popup gets in its way.</summary>
-    public void Announce(GuideStep step) => announced |= step;
-
     public void Update()
     {
         for (var i = due.Count - 1; i >= 0; i--)
@@ -53,21 +48,19 @@ public sealed partial class GuideManager : SceneSingle<GuideManager>, IUpdate
 
     void Request(GuideStep step)
     {
-        announced &= ~step;
         var lesson = Lesson.Of(step);
-        if (shown != step && !due.Contains(lesson))
+        if (Running != step && !due.Contains(lesson))
             due.Add(lesson);
         ShowNext();
     }
 
     void End(GuideStep step)
     {
-        announced &= ~step;
         due.Remove(Lesson.Of(step));
-        if (shown != step)
+        if (Running != step)
             return;
 
-        shown = GuideStep.None;
+        Running = GuideStep.None;
         FingerOf(step).Hide();
         guideInstance.Node.Hide();
         GamePause.Release(this);
@@ -90,7 +83,7 @@ public sealed partial class GuideManager : SceneSingle<GuideManager>, IUpdate
     void Show(Lesson lesson)
     {
         due.Remove(lesson);
-        shown = lesson.Step;
+        Running = lesson.Step;
         if (lesson.ReturnsDrags)
             FortGenerate3D.IfPresent?.ResetDragFort();
         if (lesson.Pauses)
@@ -98,9 +91,9 @@ public sealed partial class GuideManager : SceneSingle<GuideManager>, IUpdate
 
         Speech.text = lesson.SpeechKey ?? "";
         Bubble.SetShown(lesson.SpeechKey is not null);
-        guideInstance.SetTarget(TargetsOf(shown));
+        guideInstance.SetTarget(TargetsOf(Running));
         guideInstance.Node.Show();
-        FingerOf(shown).Show();
+        FingerOf(Running).Show();
     }
 
     Node[] TargetsOf(GuideStep step) => step == GuideStep.Merge && dragStart is { IsAlive: true } start && dragEnd is { IsAlive: true } end

@@ -44,7 +44,8 @@ public sealed class TankGrip(TankMerge3D tank) : Component, IPointerHandler
 
     public void OnRelease()
     {
-        if (!IsHeld || !YardTakesInput)
+        // A release while the button is still down is a press that was cancelled, as by minimising the window.
+        if (!IsHeld || !YardTakesInput || Input.IsDown)
         {
             LetGo();
             return;
@@ -63,8 +64,6 @@ public sealed class TankGrip(TankMerge3D tank) : Component, IPointerHandler
     }
 
     protected override void OnDisable() => LetGo();
-
-    protected override void OnAppPause(bool paused) => LetGo();
 
     protected override void OnLeave() => LetGo();
 

@@ -156,6 +156,7 @@ public sealed class Plantform3D : SceneSingle<Plantform3D>
         // A first lesson that was cut short goes on with the tanks it had bought.
         if (!Saved.MergeGuide.Value && Occupants.GroupBy(tank => tank.Level, tank => tank.Node).MaxBy(Enumerable.Count) is { } twins)
             (GuideManager.Instance.dragStart, GuideManager.Instance.dragEnd) = (twins.First(), twins.ElementAtOrDefault(1));
+        FirstLesson.Resume();
     }
 
     void RestoreFort()

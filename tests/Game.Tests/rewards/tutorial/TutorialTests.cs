@@ -33,6 +33,8 @@ public sealed class TutorialTests
         game.Player.Drag(game.Slot(0), game.Slot(1));
         game.Run(seconds: 3.5);
         game.Player.Tap("MergePop(Clone)/Close");
+        game.Run(seconds: 4);
+        game.Player.TryTap("CheckInPop/Close");
 
         Assert.Equal(GuideStep.None, Running);
         Assert.True(Saved.MergeGuide.Value && Saved.DragGuide.Value);
