@@ -9,7 +9,7 @@ public static class Scenes
 
     public static readonly Scene Main = new(MainName, MainScene.Build) { Preparations = MainScene.Preparations };
 
-    public static readonly Scene Challenge = new("Challenge3D", ChallengeScene.Build);
+    public static readonly Scene Challenge = new("Challenge3D", ChallengeScene.Build) { Preparations = MainScene.Preparations };
 
     public static readonly Scene Yard2D = new("Yard2D", Yard2DScene.Build);
 

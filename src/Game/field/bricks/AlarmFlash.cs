@@ -1,14 +1,14 @@
 namespace Fortyard.Game;
 
 /// <summary>Fades a red zone and a red line in and out, once a second.</summary>
-public sealed class AlarmFlash(Node alarm, Node line) : Component
+public class AlarmFlash(Node alarm, Node line) : Component
 {
     const float FadeSeconds = 0.5f;
     const float StopSeconds = 0.2f;
 
-    public Color alarmColor { get; init; } = Color.Bytes(106, 20, 20, 30);
+    public Color alarmColor { get; protected set; } = Color.Bytes(106, 20, 20, 30);
 
-    public Color lineColor { get; init; } = Color.Bytes(197, 27, 27, 30);
+    public Color lineColor { get; protected set; } = Color.Bytes(197, 27, 27, 30);
 
     public bool isAlarm => IsPending(nameof(AlarmIe));
 

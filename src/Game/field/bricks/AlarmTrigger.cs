@@ -1,7 +1,7 @@
 namespace Fortyard.Game;
 
 /// <summary>Starts the alarm when a brick enters the danger zone.</summary>
-public sealed class AlarmTrigger : Component, ITriggerHandler
+public class AlarmTrigger : Component, ITriggerHandler
 {
     public void OnTriggerEnter(Collider other)
     {

@@ -5,11 +5,9 @@ namespace Fortyard.Game;
 /// does the wheel. While it is disabled the camera stays where it is.
 /// </summary>
 /// <param name="range">How far toward +z the camera can go.</param>
-public sealed class ScrollView3D(float range = 39) : SceneSingle<ScrollView3D>, IUpdate
+/// <param name="speed">Units a frame, with the pointer a whole screen height from the press.</param>
+public sealed class ScrollView3D(float range = 39, float speed = 10) : SceneSingle<ScrollView3D>, IUpdate
 {
-    /// <summary>Units a frame, with the pointer a whole screen height from the press.</summary>
-    const float Speed = 10;
-
     /// <summary>A press that wanders less than this share of the screen was only a tap that missed.</summary>
     const float DeadZone = 0.015f;
     const float UnitsPerWheelNotch = 4;
@@ -17,6 +15,9 @@ public sealed class ScrollView3D(float range = 39) : SceneSingle<ScrollView3D>, 
 
     Vector2? mouseStart;
     float glide;
+
+    /// <summary>Objects that take taps, but can be dragged like bare ground all the same.</summary>
+    public Node? Ground { get; init; }
 
     public Vector3 cameraStartPos => GameAdaptation.Instance.CameraHome;
 
@@ -45,7 +46,8 @@ public sealed class ScrollView3D(float range = 39) : SceneSingle<ScrollView3D>, 
             return;
         }
 
-        var isOverGround = Input.Over is null && Stage.Canvas.Bounds.Contains(Input.Position);
+        var isOverGround = (Input.Over is null || (Ground is not null && Input.Over.IsWithin(Ground)))
+            && Stage.Canvas.Bounds.Contains(Input.Position);
         if (Input.WasPressed && isOverGround)
             mouseStart = Input.ScreenPosition;
         if (!Input.IsDown || Popup.OnScreen.Count > 0)
@@ -60,7 +62,7 @@ public sealed class ScrollView3D(float range = 39) : SceneSingle<ScrollView3D>, 
     void MoveScene()
     {
         var pull = mouseStart is { } start ? (Input.ScreenPosition.Y - start.Y) / World.ScreenSize.Y : 0;
-        var move = (MathF.Abs(pull) > DeadZone ? pull * Speed : 0) + glide * GlidePerFrame;
+        var move = (MathF.Abs(pull) > DeadZone ? pull * speed : 0) + glide * GlidePerFrame;
         glide = MathF.Abs(glide) < 0.01f ? 0 : glide * (1 - GlidePerFrame);
         if (move != 0)
             Offset += move;

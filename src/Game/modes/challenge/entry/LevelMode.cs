@@ -1,0 +1,24 @@
+namespace Fortyard.Game;
+
+/// <summary>The way from the main scene into the challenge, and the badge that tells of unused tries.</summary>
+public sealed class LevelMode(Node tip) : SceneSingle<LevelMode>
+{
+    const float ReminderSeconds = 20;
+
+    /// <summary>The boosts and the leave time store themselves as the scene ends.</summary>
+    public void OnPlayBtn() => World.Scenes.Load(Scenes.Challenge);
+
+    public void CheckChallenge()
+    {
+        if (Saved.DragGuide.Value)
+            tip.SetShown(Saved.RemainChallenge.Value > 0);
+    }
+
+    public void CheckChallengeAfter() => After(ReminderSeconds, CheckChallenge);
+
+    protected override void Start()
+    {
+        CheckChallenge();
+        OfflineReward.Instance.DayChecked += CheckChallenge;
+    }
+}

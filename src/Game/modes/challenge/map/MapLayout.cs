@@ -1,0 +1,88 @@
+namespace Fortyard.Game;
+
+/// <summary>The map: five islands of ten cells each.</summary>
+public static class MapLayout
+{
+    /// <summary>How far the camera travels to bring the last row into view.</summary>
+    public const float ScrollRange = 27;
+
+    const int Columns = 5;
+    const float Pitch = 5.4f;
+    const float IslandGap = 3;
+    const float TankScale = 0.8f;
+    const float TankYaw = -35;
+
+    static readonly Vector3 firstCellPos = new(2 * Pitch, 0, -17);
+    static readonly Vector3 OnPad = new(0, MapArt.PadHeight, -0.3f);
+    static readonly Vector3 NumberPlace = new(0, MapArt.PadHeight, 1.75f);
+
+    static readonly Mesh Islands = MapArt.Islands(
+        [.. Enumerable.Range(0, ChallengeProgress.LevelCount / (2 * Columns)).Select(IslandMiddle)]);
+
+    static readonly Template Challengelv = Effects.Of(nameof(Challengelv),
+        Effects.Shockwave(Color.White, 10) with { Loop = true, Count = 2, Life = (1.6f, 1.6f), Growth = (0.45f, 1) },
+        new ParticleStyle(Glyphs.Spark)
+        {
+            Loop = true,
+            Count = 7,
+            Colors = [Theme.Gold, Color.White],
+            Life = (0.9f, 1.5f),
+            Size = (0.8f, 1.4f),
+            Scatter = new(2.3f, 0, 2.3f),
+            Drift = new(0, 4, 0),
+        });
+
+    public static Node Platform(Node parent)
+    {
+        var platform = parent.Child("plantform");
+        platform.Add(new MeshView(Islands) { IsScenery = true });
+        return platform;
+    }
+
+    public static Vector3 CellPosition(int lv)
+    {
+        var (row, column) = Math.DivRem(lv - 1, Columns);
+        return firstCellPos + new Vector3(-column * Pitch, 0, row * Pitch + row / 2 * IslandGap);
+    }
+
+    public static MapCell Cell(Node platform, int lv)
+    {
+        var cell = platform.Child($"Cell{lv}", CellPosition(lv));
+        cell.Add(new Collider { Center = new Vector3(0, 0.5f, 0), Size = new Vector3(MapArt.PadSide, 1, MapArt.PadSide) });
+        cell.Add(new ChallengeCheat { lv = lv });
+
+        var model = TankModels.Of(lv).Whole;
+        var normal = Look(cell, "normal", MapArt.PlayablePad, lv, Lettering.Bold(32).In(Theme.Gold));
+        var tank = normal.Part("tank", model, OnPad).Scaled(TankScale).Turned(0, -TankYaw, 0);
+        Challengelv.Spawn(normal).LocalPosition = OnPad;
+        var pointer = normal.WorldText(Lettering.Bold(50).With(Icons.ArrowDown), new Vector3(0, 6, -1)).Node;
+        pointer.Get<Label>()!.Text = " ";
+        pointer.MoveLocalTo(new Vector3(0, 7.5f, -1), 0.5f).Eased(Ease.InOutSine).Looped(Loop.Yoyo);
+
+        var owner = Look(cell, "owner", MapArt.PassedPad, lv, Lettering.Bold(25).With(Icons.Check));
+        owner.Child("tank", OnPad).Scaled(TankScale).Turned(0, TankYaw, 0).Add(new MeshView(model) { IsScenery = true });
+
+        var unlock = Look(cell, "unlock", MapArt.LockedPad, lv, Lettering.Bold(25));
+        var wanted = unlock.WorldText(Lettering.Bold(27).In(Theme.Gold).With(Icons.Tank), new Vector3(0, 4.4f, -1));
+        wanted.Node.Add(new UIText(wanted, "")).SetFormat("ChallengeTankLevel", lv.Plain());
+
+        return new MapCell(lv, cell.Add(new ChallengeLv { lv = lv }))
+        {
+            normal = normal,
+            unlock = unlock,
+            owner = owner,
+            Tank = tank,
+            TankWanted = wanted.Node,
+        };
+    }
+
+    static float IslandMiddle(int island) => CellPosition(island * 2 * Columns + 1).Z + Pitch / 2;
+
+    static Node Look(Node cell, string name, Mesh pad, int lv, Lettering lettering)
+    {
+        var look = cell.HiddenChild(name);
+        look.Add(new MeshView(pad) { IsScenery = true });
+        look.WorldText(lettering, NumberPlace).Text = lv.Plain();
+        return look;
+    }
+}
