@@ -22,11 +22,14 @@ public static class ChallengeHudLayout
 
     public static ChallengeManager LevelButton(Node hud)
     {
-        Area area = (0, 16, 560, 88);
+        Area area = (0, 26, 600, 88);
         var footer = hud.Box("Footer", (0, 82, 750, 164)).Anchored(Anchors.Bottom);
-        footer.Plate("Note", (0, -58, 480, 36)).Caption("ChallengeReplay", Lettering.Bold(21), (0, 0, 450, 32));
 
-        var button = footer.Button("LevelButton", Theme.Green, (0, 24, 420, 108)).OnTap(ChallengeManager.DoMask);
+        // The sheet runs on below the screen's edge, so that only its top corners are round.
+        footer.Panel("Sheet", (0, -26, 710, 256)).Add(new HitArea());
+        footer.Caption("ChallengeReplay", Lettering.Quiet(22), (0, -54, 600, 34));
+
+        var button = footer.Button("LevelButton", Theme.Green, (0, 26, 420, 104)).OnTap(ChallengeManager.DoMask);
         var cost = button.Face().Plate("Cost", (136, 0, 104, 54), Theme.Ink.WithAlpha(0.35f));
         cost.Text(Lettering.Bold(28).With(Icons.Ticket), (0, 0, 96, 44), "1");
 
@@ -52,10 +55,10 @@ public static class ChallengeHudLayout
         title = sheet.Box("Title", (0, -140, 380, 84)).Anchored(Anchors.Top).Ribbon("", Theme.Blue, (0, 0, 380, 84));
 
         var hint = sheet.Sheet("AimHint");
-        var plate = hint.Plate("Words", (0, 56, 640, 64)).Anchored(Anchors.Bottom);
+        var plate = hint.Plate("Words", (0, 76, 640, 64)).Anchored(Anchors.Bottom);
         plate.Caption("ChallengeAimHint", Lettering.Bold(27).With(Icons.Target), (0, 0, 600, 50));
-        var hand = hint.Picture(Icons.Hand, (-130, -130, 120)).Node;
-        hand.MoveLocalTo(new Vector3(210, -130, 0), 1.1f).Eased(Ease.InOutSine).Looped(Loop.Yoyo);
+        var hand = hint.Picture(Icons.Hand, (-130, -150, 120)).Node;
+        hand.MoveLocalTo(new Vector3(210, -150, 0), 1.1f).Eased(Ease.InOutSine).Looped(Loop.Yoyo);
         sheet.Add(new AimHint(hint));
 
         var glow = sheet.Picture(Sprite.Solid, (0, 70, 2000, 140)).Anchored(Anchors.Bottom).Node;

@@ -7,13 +7,13 @@ static class MapArt
     public const float PadHeight = 0.6f;
 
     public static readonly Mesh PlayablePad = Pad(Color.White, Paints.Blue);
-    public static readonly Mesh PassedPad = Pad(Paints.Gilt, Paints.Cream);
+    public static readonly Mesh PassedPad = Pad(Paints.Gilt, Color.Hex(0xFFFBEA));
 
     public static readonly Mesh LockedPad = Shapes.Standing(s => s
-        .Add(Pad(Color.Hex(0x8E99B5), Color.Hex(0xC5CDE0)))
-        .At(new(0, 1.25f, -0.2f), new(-50, 0, 0), padlock => padlock
+        .Add(Pad(Color.Hex(0x8793B8), Color.Hex(0x66739C)))
+        .At(new(0, 1.15f, 0.15f), new(-62, 0, 0), padlock => padlock
             .At(new(0, 0.65f, 0), new(90, 0, 0), shackle => shackle.Ring(Vector3.Zero, 0.56f, 0.15f, Color.White))
-            .BevelBox(Vector3.Zero, new(1.8f, 1.35f, 0.7f), 0.16f, Paints.Steel)
+            .BevelBox(Vector3.Zero, new(1.8f, 1.35f, 0.7f), 0.16f, Color.Hex(0xD5DEEC))
             .Spot(new(0, 0.1f, 0.36f), Vector3.UnitZ, 0.22f, Paints.Ink, sides: 8)
             .Box(new(0, -0.18f, 0.36f), new(0.16f, 0.4f, 0.02f), Paints.Ink)));
 

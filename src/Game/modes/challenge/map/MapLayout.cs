@@ -4,17 +4,17 @@ namespace Fortyard.Game;
 public static class MapLayout
 {
     /// <summary>How far the camera travels to bring the last row into view.</summary>
-    public const float ScrollRange = 27;
+    public const float ScrollRange = 28;
 
     const int Columns = 5;
     const float Pitch = 5.4f;
     const float IslandGap = 3;
-    const float TankScale = 0.8f;
+    const float TankScale = 0.66f;
     const float TankYaw = -35;
 
     static readonly Vector3 firstCellPos = new(2 * Pitch, 0, -17);
-    static readonly Vector3 OnPad = new(0, MapArt.PadHeight, -0.3f);
-    static readonly Vector3 NumberPlace = new(0, MapArt.PadHeight, 1.75f);
+    static readonly Vector3 OnPad = new(0, MapArt.PadHeight, -0.45f);
+    static readonly Vector3 NumberPlace = new(0, MapArt.PadHeight, 1.9f);
 
     static readonly Mesh Islands = MapArt.Islands(
         [.. Enumerable.Range(0, ChallengeProgress.LevelCount / (2 * Columns)).Select(IslandMiddle)]);
@@ -53,17 +53,17 @@ public static class MapLayout
 
         var model = TankModels.Of(lv).Whole;
         var normal = Look(cell, "normal", MapArt.PlayablePad, lv, Lettering.Bold(32).In(Theme.Gold));
-        var tank = normal.Part("tank", model, OnPad).Scaled(TankScale).Turned(0, -TankYaw, 0);
+        var tank = normal.Part("tank", model, OnPad).Scaled(1.25f * TankScale).Turned(0, -TankYaw, 0);
         Challengelv.Spawn(normal).LocalPosition = OnPad;
-        var pointer = normal.WorldText(Lettering.Bold(50).With(Icons.ArrowDown), new Vector3(0, 6, -1)).Node;
+        var pointer = normal.WorldText(Lettering.Bold(50).In(Theme.Gold).With(Icons.ArrowDown), new Vector3(0, 6, -1)).Node;
         pointer.Get<Label>()!.Text = " ";
         pointer.MoveLocalTo(new Vector3(0, 7.5f, -1), 0.5f).Eased(Ease.InOutSine).Looped(Loop.Yoyo);
 
-        var owner = Look(cell, "owner", MapArt.PassedPad, lv, Lettering.Bold(25).With(Icons.Check));
+        var owner = Look(cell, "owner", MapArt.PassedPad, lv, Lettering.Bold(25));
         owner.Child("tank", OnPad).Scaled(TankScale).Turned(0, TankYaw, 0).Add(new MeshView(model) { IsScenery = true });
 
         var unlock = Look(cell, "unlock", MapArt.LockedPad, lv, Lettering.Bold(25));
-        var wanted = unlock.WorldText(Lettering.Bold(27).In(Theme.Gold).With(Icons.Tank), new Vector3(0, 4.4f, -1));
+        var wanted = unlock.WorldText(Lettering.Bold(28).In(Theme.Gold), new Vector3(0, 1, -2.1f));
         wanted.Node.Add(new UIText(wanted, "")).SetFormat("ChallengeTankLevel", lv.Plain());
 
         return new MapCell(lv, cell.Add(new ChallengeLv { lv = lv }))
