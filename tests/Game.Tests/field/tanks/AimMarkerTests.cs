@@ -7,7 +7,7 @@ public sealed class AimMarkerTests
     {
         using var game = Road.Quiet(Saves.PastTutorial);
         var (stage, spot) = (game.World.Stage, new Vector3(6, 0, -25));
-        var area = CanvasLayers.Instance.Overlay.Veil("AimArea", Color.Clear);
+        var area = CanvasLayers.Instance.Overlay.Sheet("AimArea").Add(new HitArea()).Node;
         var targeting = area.Add(new Targeting());
         area.Add(new TargetingSelf { aim = AimMarker.Template, down = area.Child("Down"), up = area.Child("Up", new Vector3(0, 400, 0)) });
 
