@@ -9,6 +9,9 @@ public static class Balls
     /// <summary>Balls fly level at this height.</summary>
     public const float Height = 1.6f;
 
+    /// <summary>A little more than the true size, to be seen from afar.</summary>
+    const float ShownDiameter = 2.6f * Radius;
+
     static readonly Template[] Templates = [.. Enumerable.Range(1, FortTable.TopLevel).Select(level => new Template($"ball{level}", node => Build(node, level)))];
 
     /// <summary>The node under which the scene's balls fly.</summary>
@@ -30,8 +33,8 @@ public static class Balls
     {
         var color = ShotTemplates.Vivid(TankModels.Of(level).ShotColor);
         node.Layer = Tags.BallLayer;
-        node.Child("Ball").Scaled(2 * Radius).Add(new MeshView(Props.Ball) { Color = color });
-        node.Add(new Trail(Glyphs.Beam, width: 1.5f, seconds: 0.14f) { Color = color.Lighter(0.3f) });
+        node.Child("Ball").Scaled(ShownDiameter).Add(new MeshView(Props.Ball) { Color = color });
+        node.Add(new Trail(Glyphs.Beam, width: 2, seconds: 0.18f) { Color = color });
 
         var speed = node.HiddenChild("speed");
         speed.Add(new Trail(Glyphs.Beam, width: 2.8f, seconds: 0.3f));
