@@ -52,7 +52,7 @@ public static class ChallengeHudLayout
         var sheet = hud.HiddenChild("LevelHud");
         sheet.FillsParent = true;
         AimArea(sheet.Sheet("AimArea"));
-        title = sheet.Box("Title", (0, -140, 380, 84)).Anchored(Anchors.Top).Ribbon("", Theme.Blue, (0, 0, 380, 84));
+        title = sheet.Box("Title", (0, -130, 380, 84)).Anchored(Anchors.Top).Ribbon("", Theme.Blue, (0, 0, 380, 84));
 
         var hint = sheet.Sheet("AimHint");
         var plate = hint.Plate("Words", (0, 76, 640, 64)).Anchored(Anchors.Bottom);
@@ -61,8 +61,8 @@ public static class ChallengeHudLayout
         hand.MoveLocalTo(new Vector3(210, -150, 0), 1.1f).Eased(Ease.InOutSine).Looped(Loop.Yoyo);
         sheet.Add(new AimHint(hint));
 
-        var glow = sheet.Picture(Sprite.Solid, (0, 70, 2000, 140)).Anchored(Anchors.Bottom).Node;
-        sheet.Add(new Alarm_Challenge(glow, glow.Picture(Sprite.Solid, (0, 70, 2000, 6)).Node));
+        var alarm = sheet.Child("Alarm").Anchored(Anchors.Bottom);
+        alarm.Add(new Alarm_Challenge(alarm.Picture(Sprite.Solid, (0, 70, 2000, 140)).Node, alarm.Picture(Sprite.Solid, (0, 140, 2000, 6)).Node));
         return sheet;
     }
 

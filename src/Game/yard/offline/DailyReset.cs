@@ -4,7 +4,6 @@ namespace Fortyard.Game;
 public static class DailyReset
 {
     const int VideoSpins = 3;
-    const int ChallengeTries = 3;
     const int WheelUpgradePrice = 5;
 
     public static bool IsDue => Time.DeviceNow.DayOfYear > Saved.DayOfYear.Value || Time.DeviceNow.Year > Saved.Year.Value;
@@ -17,7 +16,7 @@ public static class DailyReset
         Saved.GiftLevel.Value = 1;
         Saved.AdViewNumber.Value = 0;
         Saved.FreeTurnTable.Value = VideoSpins;
-        Saved.RemainChallenge.Value = ChallengeTries;
+        Saved.RemainChallenge.Value = ChallengeProgress.DailyTries;
         Saved.TurntablePrice.Value = WheelUpgradePrice;
         Saved.UpgradeTurn.Value = 1;
         Saved.BattleStar.Value = 0;

@@ -79,7 +79,11 @@ public static class ArenaLayout
             side.Block(new(X, 1.3f, FarEnd - WallWidth / 2), new(1.9f, 2.6f, 1.9f), 0.25f, Paints.Gilt)
                 .Block(new(X, 1.3f, NearEnd), new(1.9f, 2.6f, 1.9f), 0.25f, Paints.Gilt)
                 .At(new(10.8f, 0, 21.6f), new(0, 15, 0), spot => spot.Add(Buildings.Crate))
-                .At(new(8.6f, 0, 22), spot => spot.Add(Buildings.Barrel));
+                .At(new(8.6f, 0, 22), spot => spot.Add(Buildings.Barrel))
+                .At(new(12.4f, 0, 25.4f), spot => spot.Add(Nature.Bushes[1]))
+                .At(new(8.8f, 0, 24.6f), spot => spot.Add(Nature.Flowers[1]))
+                .At(new(5.6f, 0, 25.8f), spot => spot.Add(Nature.Tufts[1]))
+                .At(new(2.4f, 0, 24.8f), spot => spot.Add(Nature.Flowers[0]));
         });
         for (var i = 0; i < LevelPlan.Columns; i++)
         {

@@ -55,16 +55,12 @@ public static class MapLayout
         var normal = Look(cell, "normal", MapArt.PlayablePad, lv, Lettering.Bold(32).In(Theme.Gold));
         var tank = normal.Part("tank", model, OnPad).Scaled(1.25f * TankScale).Turned(0, -TankYaw, 0);
         Challengelv.Spawn(normal).LocalPosition = OnPad;
-        var pointer = normal.WorldText(Lettering.Bold(50).In(Theme.Gold).With(Icons.ArrowDown), new Vector3(0, 6, -1)).Node;
-        pointer.Get<Label>()!.Text = " ";
-        pointer.MoveLocalTo(new Vector3(0, 7.5f, -1), 0.5f).Eased(Ease.InOutSine).Looped(Loop.Yoyo);
+        Arrow(normal);
 
         var owner = Look(cell, "owner", MapArt.PassedPad, lv, Lettering.Bold(25));
         owner.Child("tank", OnPad).Scaled(TankScale).Turned(0, TankYaw, 0).Add(new MeshView(model) { IsScenery = true });
 
         var unlock = Look(cell, "unlock", MapArt.LockedPad, lv, Lettering.Bold(25));
-        var wanted = unlock.WorldText(Lettering.Bold(28).In(Theme.Gold), new Vector3(0, 1, -2.1f));
-        wanted.Node.Add(new UIText(wanted, "")).SetFormat("ChallengeTankLevel", lv.Plain());
 
         return new MapCell(lv, cell.Add(new ChallengeLv { lv = lv }))
         {
@@ -72,11 +68,29 @@ public static class MapLayout
             unlock = unlock,
             owner = owner,
             Tank = tank,
-            TankWanted = wanted.Node,
+            TankWanted = TankWanted(unlock, lv),
         };
     }
 
     static float IslandMiddle(int island) => CellPosition(island * 2 * Columns + 1).Z + Pitch / 2;
+
+    static void Arrow(Node look)
+    {
+        var arrow = look.Child("Arrow", new Vector3(0, 6, -0.5f));
+        arrow.Add(new Billboard(Icons.ArrowDown, new Vector2(2.8f)) { Color = Theme.Gold });
+        arrow.MoveLocalTo(new Vector3(0, 7.5f, -0.5f), 0.5f).Eased(Ease.InOutSine).Looped(Loop.Yoyo);
+    }
+
+    /// <summary>A sign over the cell that shows the missing tank and its level.</summary>
+    static Node TankWanted(Node look, int lv)
+    {
+        var sign = look.Child("TankWanted", new Vector3(0, 5, -1.2f));
+        var size = new Vector2(148, 48);
+        sign.Add(new Billboard(Skin.Pill(size), size * Label.WorldScale) { Color = Theme.Red });
+        var words = sign.WorldText(Lettering.Bold(26).With(Icons.Tank), Vector3.Zero);
+        words.Node.Add(new UIText(words, "")).SetFormat("ChallengeTankLevel", lv.Plain());
+        return sign;
+    }
 
     static Node Look(Node cell, string name, Mesh pad, int lv, Lettering lettering)
     {
