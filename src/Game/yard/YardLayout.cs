@@ -35,6 +35,7 @@ public static class YardLayout
         yard.Add(new FortLvPanel { rootTrans = CanvasLayers.Instance.Labels, lvTextTemplete = LevelLabelLayout.Label });
         yard.Add(new PopManager { MergePop = MergePopLayout.Template, TrashcanPop = TrashLayout.Confirmation });
         yard.Add(new FortGenerate3D());
+        yard.Add(new WipeKey());
         yard.Add(new Plantform3D
         {
             Ground = ground,
@@ -45,7 +46,7 @@ public static class YardLayout
             DropMark = DropMark(ground),
         });
 
-        BuyBarLayout.Build(yard);
+        BuyBarLayout.Build(yard, key => new ShootShop3D(key) { buyAlarm = BuyBarLayout.Alarm });
         GuideManager.Instance.SetTarget(GuideStep.Trash, [TrashLayout.Can(), .. slots]);
     }
 

@@ -37,7 +37,7 @@ public sealed class AutoMergePop(Countdown countdown, BoostPage page) : BoostPop
         {
             yield return Wait.Seconds(ScanSeconds);
             if (!Battle.IsOn && YardMerge.FindPair() is var (kept, other))
-                YardMerge.Merge(kept, other, byHand: false);
+                YardMerge.Merge(kept, other, MergeStyle.ByBoost);
         }
     }
 }

@@ -44,7 +44,10 @@ public static class Purchase
         {
             Saved.FortLevelUp.Value = 0;
             FortLevelUp.Instance.OpenPop(
-                level, accepted: () => ForGold(level, level + 1, price, bought), declined: () => ForGold(level, level, price, bought));
+                level,
+                price,
+                accepted: () => ForGold(level, level + 1, price, bought),
+                declined: () => ForGold(level, level, price, bought));
         }
     }
 

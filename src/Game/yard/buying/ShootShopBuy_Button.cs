@@ -6,6 +6,6 @@ public sealed class ShootShopBuy_Button : Component, IPointerHandler
     public void OnTap()
     {
         if (Gates.Allow(GuideStep.BlocksBuying))
-            ShootShop3D.Instance.OnBuyBtn();
+            BuyBar.Instance.OnBuyBtn();
     }
 }

@@ -8,7 +8,7 @@ public static class ShootShopShop_Button
     {
         if (!Gates.Allow(GuideStep.BlocksPopups))
             return false;
-        ShootShop3D.Instance.OnShopBtn();
+        BuyBar.Instance.OnShopBtn();
         return true;
     }
 }

@@ -10,7 +10,7 @@ public sealed class PopManager : SceneSingle<PopManager>
     /// <summary>Shows a new best level, as soon as no duel and no other popup has the screen.</summary>
     public void Celebrate(int level) => Run(CelebrateInTurn(level));
 
-    public void OfferSale(TankMerge3D tank) => TrashcanPop.Build(CanvasLayers.Instance.Popups).Get<TrashPop>()!.Open(tank);
+    public void OfferSale(YardTank tank) => TrashcanPop.Build(CanvasLayers.Instance.Popups).Get<TrashPop>()!.Open(tank);
 
     IEnumerable<Wait> CelebrateInTurn(int level)
     {

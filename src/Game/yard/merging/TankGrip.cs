@@ -1,12 +1,9 @@
 namespace Fortyard.Game;
 
 /// <summary>Lets the pointer carry a tank. A drag that anything interrupts puts the tank back.</summary>
-public sealed class TankGrip(TankMerge3D tank) : Component, IPointerHandler
+public sealed class TankGrip(YardTank tank) : Component, IPointerHandler
 {
     const float CoolDownSeconds = 0.2f;
-
-    /// <summary>The pointer is taken to mean a point this high: between an empty pad and the top of a tank.</summary>
-    const float AimHeight = 0.6f;
 
     bool mouseCD = true;
     bool isPressed;
@@ -19,8 +16,6 @@ public sealed class TankGrip(TankMerge3D tank) : Component, IPointerHandler
     bool CanBePickedUp => mouseCD && tank.State == SlotState.Idle && YardTakesInput;
 
     bool IsHeld => isPressed && tank.State == SlotState.Dragged;
-
-    int? SlotUnderPointer => Plantform3D.Instance.SlotNear(Input.Ray.AtHeight(AimHeight) with { Y = 0 });
 
     public void OnPress()
     {
@@ -38,8 +33,8 @@ public sealed class TankGrip(TankMerge3D tank) : Component, IPointerHandler
 
         // The can is drawn over the scene, so a tank that followed the pointer there would vanish behind it.
         var can = TrushCan.Instance;
-        tank.Motion.Follow(can.ReleaseInTrush ? Stage.Camera.RayThrough(can.Mouth.Position.XY()) : Input.Ray);
-        Plantform3D.Instance.MarkDrop(can.ReleaseInTrush ? null : SlotUnderPointer);
+        tank.Motion.Follow(tank.HeldAt(can.ReleaseInTrush ? can.Mouth.Position.XY() : Input.Position));
+        YardSlots.Instance.MarkDrop(can.ReleaseInTrush ? null : tank.SlotUnderPointer);
     }
 
     public void OnRelease()
@@ -53,11 +48,11 @@ public sealed class TankGrip(TankMerge3D tank) : Component, IPointerHandler
 
         (isPressed, mouseCD) = (false, false);
         After(Wait.RealSeconds(CoolDownSeconds), () => mouseCD = true);
-        Plantform3D.Instance.CloseLight();
+        YardSlots.Instance.CloseLight();
 
         if (TrushCan.Instance.ReleaseInTrush)
             tank.DropOnCan();
-        else if (SlotUnderPointer is { } slot)
+        else if (tank.SlotUnderPointer is { } slot)
             tank.DropOn(slot);
         else
             tank.ResetFort();

@@ -1,109 +1,42 @@
 namespace Fortyard.Game;
 
-/// <summary>A tank's life on the yard: it comes out on a slot, is picked up, and is moved, swapped, merged or sold.</summary>
-public sealed class TankMerge3D(TankController tankController) : Component
+/// <summary>A tank on the main screen's yard. It comes out of the ground, and fires from any slot.</summary>
+public sealed class TankMerge3D(TankController tankController) : YardTank
 {
-    public required TankMotion Motion { get; init; }
+    /// <summary>The pointer is taken to mean a point this high: between an empty pad and the top of a tank.</summary>
+    const float AimHeight = 0.6f;
+
+    const float LiftHeight = 2.2f;
+
+    /// <summary>From the tracks to the middle of the hull, which is what the pointer holds.</summary>
+    static readonly Vector3 Grip = Vector3.UnitY;
 
     public ShootBall3D shootBall => tankController.Gun;
 
-    /// <summary>The slot that it belongs to.</summary>
-    public int plantformIndex { get; set; }
+    public override int Level => shootBall.fortLv;
 
-    public int Level => shootBall.fortLv;
+    public override int? SlotUnderPointer => platform.SlotNear(Input.Ray.AtHeight(AimHeight) with { Y = 0 });
 
-    public SlotState State
-    {
-        get => platform.goState[plantformIndex];
-        private set => platform.goState[plantformIndex] = value;
-    }
+    protected override MergeStyle ByHand => MergeStyle.ByHand;
 
     static Plantform3D platform => Plantform3D.Instance;
 
-    public void PickUp()
-    {
-        StandDown(SlotState.Dragged);
-        Motion.Lift();
-        platform.ShowLight(Level, plantformIndex);
-    }
+    public override Vector3 HeldAt(Vector2 pointer) => Stage.Camera.RayThrough(pointer).AtHeight(LiftHeight + Grip.Y) - Grip;
 
-    /// <summary>Stops aiming and firing, and takes its slot out of play.</summary>
-    public void StandDown(SlotState state)
+    public override void Shatter() => PSManager.Instance.Play(Effects.DestroyPS, Node.Position);
+
+    protected override void Awake() => shootBall.ani.DoComeOut(() => (State, shootBall.shootSwitch) = (SlotState.Idle, true));
+
+    protected override void LeavePost()
     {
-        State = state;
         tankController.StopAimNearestBrick();
         shootBall.StopShoot();
         platform.CheckDoubleEffects(plantformIndex, on: false);
     }
 
-    public void DropOn(int slot)
+    protected override void TakePost()
     {
-        if (Gates.InStep(GuideStep.Trash))
-            ResetFort();
-        else if (platform.plantforms_go[slot] is null && !FirstLesson.IsOn)
-            MoveTo(slot);
-        else if (platform.TankAt(slot) is not { State: SlotState.Idle } other)
-            ResetFort();
-        else if (other.Level != Level)
-            SwapWith(other);
-        else if (Level < FortTable.TopLevel)
-            YardMerge.Merge(slot, plantformIndex, byHand: true);
-        else
-            ResetFort();
-    }
-
-    /// <summary>Asks whether to sell it. It waits where it was dropped.</summary>
-    public void DropOnCan()
-    {
-        if (FirstLesson.IsOn)
-        {
-            ResetFort();
-            return;
-        }
-
-        Saved.TrashGuide.Value = true;
-        GuideManager.Instance.StopTrashGuide();
-        PopManager.Instance.OfferSale(this);
-    }
-
-    /// <summary>Sends it back to its slot and to work.</summary>
-    public void ResetFort()
-    {
-        platform.CloseLight();
-        Occupy(plantformIndex);
-    }
-
-    /// <summary>Takes it off the yard for good.</summary>
-    public void ClearSelf()
-    {
-        platform.Vacate(plantformIndex);
-        platform.SaveFort();
-        Node.Destroy();
-    }
-
-    protected override void Awake() => shootBall.ani.DoComeOut(() => (State, shootBall.shootSwitch) = (SlotState.Idle, true));
-
-    void MoveTo(int slot)
-    {
-        platform.Vacate(plantformIndex);
-        Occupy(slot);
-        platform.SaveFort();
-    }
-
-    void SwapWith(TankMerge3D other)
-    {
-        var slot = other.plantformIndex;
-        other.Occupy(plantformIndex);
-        Occupy(slot);
-        platform.SaveFort();
-    }
-
-    void Occupy(int slot)
-    {
-        plantformIndex = slot;
-        (platform.plantforms_go[slot], State) = (Node, SlotState.Idle);
-        platform.CheckDoubleEffects(slot, on: true);
-        Motion.SettleOn(platform.plantforms[slot]);
+        platform.CheckDoubleEffects(plantformIndex, on: true);
         shootBall.shootSwitch = true;
         tankController.ChangeTarget();
     }

@@ -3,7 +3,6 @@ namespace Fortyard.Game;
 /// <summary>How a tank moves in the player's hand. It is all for the eye, and all on real time: the rules go by slots alone.</summary>
 public sealed class TankMotion(Node tank)
 {
-    const float LiftHeight = 2.2f;
     const float LiftedScale = 1.18f;
     const float LiftSeconds = 0.16f;
     const float FollowPerFrame = 0.55f;
@@ -11,9 +10,6 @@ public sealed class TankMotion(Node tank)
     const float BeckonSwell = 0.1f;
     const float BeckonFlash = 0.3f;
     const float BeckonSeconds = 0.35f;
-
-    /// <summary>From the tracks to the middle of the hull, which is what the pointer holds.</summary>
-    static readonly Vector3 Grip = Vector3.UnitY;
 
     Tween? beckoning;
 
@@ -23,8 +19,7 @@ public sealed class TankMotion(Node tank)
         tank.ScaleTo(LiftedScale, LiftSeconds).Eased(Ease.OutBack).Unscaled();
     }
 
-    public void Follow(Ray pointer) =>
-        tank.Position = Vector3.Lerp(tank.Position, pointer.AtHeight(LiftHeight + Grip.Y) - Grip, FollowPerFrame);
+    public void Follow(Vector3 hand) => tank.Position = Vector3.Lerp(tank.Position, hand, FollowPerFrame);
 
     public void SettleOn(Node slot)
     {

@@ -6,44 +6,39 @@ namespace Fortyard.Game;
 /// </summary>
 public static class YardMerge
 {
-    const float WindUpByHand = 1.5f;
-    const float WindUpByBoost = 0.5f;
     const float WindUpSeconds = 0.15f;
     const float ClashSeconds = 0.2f;
     const float ClashFlash = 0.85f;
 
-    static readonly Template Clash = Effects.Of(
-        nameof(Clash), Effects.Flash(Color.White, 10), Effects.Shockwave(Theme.Gold, 14), Effects.Debris(Theme.Festive, 14, 11));
-
-    static Plantform3D Yard => Plantform3D.Instance;
+    static YardSlots Yard => YardSlots.Instance;
 
     /// <summary>The first two idle tanks, in slot order, that could merge.</summary>
     public static (int Kept, int Other)? FindPair()
     {
-        for (var kept = 0; kept < Plantform3D.SlotCount; kept++)
-            for (var other = kept + 1; other < Plantform3D.SlotCount && IsMergeable(kept); other++)
+        for (var kept = 0; kept < YardSlots.SlotCount; kept++)
+            for (var other = kept + 1; other < YardSlots.SlotCount && IsMergeable(kept); other++)
                 if (IsMergeable(other) && Yard.LevelAt(other) == Yard.LevelAt(kept))
                     return (kept, other);
         return null;
     }
 
     /// <summary>Slides two equal tanks together, and puts the next level on the kept slot.</summary>
-    public static void Merge(int keptSlot, int otherSlot, bool byHand)
+    public static void Merge(int keptSlot, int otherSlot, MergeStyle style)
     {
         var (kept, other) = (Yard.TankAt(keptSlot)!, Yard.TankAt(otherSlot)!);
         var middle = Yard.plantforms[keptSlot].Position;
-        var windUp = Vector3.UnitX * (byHand ? WindUpByHand : WindUpByBoost);
+        var windUp = Vector3.UnitX * style.WindUp;
 
         Slide(kept, middle, -windUp);
-        Slide(other, middle, windUp).OnComplete(() => Finish(kept, other, byHand));
-        if (!byHand)
+        Slide(other, middle, windUp).OnComplete(() => Finish(kept, other, style));
+        if (style.SoundsFirst)
             PlaySound();
     }
 
     static bool IsMergeable(int slot) => Yard.TankAt(slot) is { State: SlotState.Idle, Level: < FortTable.TopLevel };
 
     /// <returns>The last stretch of the slide.</returns>
-    static Tween Slide(TankMerge3D tank, Vector3 middle, Vector3 windUp)
+    static Tween Slide(YardTank tank, Vector3 middle, Vector3 windUp)
     {
         var node = tank.Node;
         tank.StandDown(SlotState.Busy);
@@ -54,30 +49,29 @@ public static class YardMerge
         return node.MoveTo(middle, ClashSeconds).Delayed(WindUpSeconds).Eased(Ease.InBack);
     }
 
-    static void Finish(TankMerge3D kept, TankMerge3D other, bool byHand)
+    static void Finish(YardTank kept, YardTank other, MergeStyle style)
     {
         var level = kept.Level + 1;
         Yard.Vacate(other.plantformIndex);
-        var merged = FortGenerate3D.Instance.GenerateFort(kept.plantformIndex, FortManager3D.forts[level - 1]);
+        var merged = Yard.Spawn(kept.plantformIndex, level);
         Yard.SaveFort();
         kept.Node.Destroy();
         other.Node.Destroy();
 
-        if (merged.IsActive)
-            PSManager.Instance.Play(Clash, merged.Position + Vector3.UnitY);
-        if (byHand)
+        if (!style.SoundsFirst)
             PlaySound();
         if (level > Saved.MaxFortLv.Value)
-            ReachBestLevel(level, byHand);
-        FirstLesson.Finish();
+            ReachBestLevel(level, style);
+        Yard.OnMerged(merged);
     }
 
-    static void ReachBestLevel(int level, bool byHand)
+    static void ReachBestLevel(int level, MergeStyle style)
     {
+        FaceBookGetLog.IfPresent?.LogUnlockFort(level);
         Saved.MaxFortLv.Value = level;
-        if (byHand)
+        if (style.EarnsFreeBuy)
             Saved.FreeBuy.Value = true;
-        ShootShop3D.Instance.Refresh();
+        BuyBar.Instance.Refresh();
         PopManager.Instance.Celebrate(level);
     }
 

@@ -3,7 +3,7 @@ namespace Fortyard.Game;
 /// <summary>Asks before a tank is sold for the base price of its level.</summary>
 public sealed class TrashPop(Popup popup) : Component
 {
-    TankMerge3D tankMerge = null!;
+    YardTank tankMerge = null!;
 
     public required Image fort { get; init; }
 
@@ -21,7 +21,7 @@ public sealed class TrashPop(Popup popup) : Component
 
     float Refund => FortTable.fortInitPrice[fortIndex];
 
-    public void Open(TankMerge3D tank)
+    public void Open(YardTank tank)
     {
         tankMerge = tank;
         fort.Sprite = FortTable.fortSprite(fortIndex);
@@ -40,7 +40,7 @@ public sealed class TrashPop(Popup popup) : Component
 
     void Sell()
     {
-        PSManager.Instance.Play(Effects.DestroyPS, tankMerge.Node.Position);
+        tankMerge.Shatter();
         tankMerge.ClearSelf();
         Gold.Instance.GetGold(Refund);
         popup.CloseAtOnce();

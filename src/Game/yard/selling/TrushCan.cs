@@ -26,7 +26,7 @@ public sealed class TrushCan : SceneSingle<TrushCan>, IUpdate
 
     public void Update()
     {
-        var isTankInHand = Input.IsDown && Array.IndexOf(Plantform3D.Instance.goState, SlotState.Dragged) >= 0;
+        var isTankInHand = Input.IsDown && Array.IndexOf(YardSlots.Instance.goState, SlotState.Dragged) >= 0;
         var isOffered = isTankInHand && ReleaseInTrush;
         image.Color = isOffered ? Shade : Color.White;
         image.Node.Turned(0, 0, isTankInHand ? RockDegrees * MathF.Sin((float)Time.RealNow * RockSpeed) : 0);

@@ -11,9 +11,9 @@ public sealed class FortLevelUp(Popup fortLevelUpPop, FortCard curFort, FortCard
     float price;
 
     /// <summary>Exactly one of the two callbacks runs, when the player has answered.</summary>
-    public void OpenPop(int level, Action accepted, Action declined)
+    public void OpenPop(int level, float goldPrice, Action accepted, Action declined)
     {
-        (answers, price) = ((accepted, declined), ShopManager.fortCurPrice(level - 1));
+        (answers, price) = ((accepted, declined), goldPrice);
         curFort.Show(level);
         nextFort.Show(level + 1);
         fortLevelUpPop.Open();
@@ -49,7 +49,7 @@ public sealed class FortLevelUp(Popup fortLevelUpPop, FortCard curFort, FortCard
         answers = null;
         fortLevelUpPop.Close();
         if (accept)
-            ShootShop3D.IfPresent?.OnShopBackBtn();
+            BuyBar.Instance.OnShopBackBtn();
         (accept ? accepted : declined)();
     }
 }

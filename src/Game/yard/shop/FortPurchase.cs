@@ -37,7 +37,7 @@ public sealed class FortPurchase(int FortLevel) : Component
         }
         AchievementSystem.AddCurTaskNum(AchievementSystem.AdsWatched, 1);
         Purchase.Place(FortLevel);
-        ShootShop3D.Instance.OnShopBackBtn();
+        BuyBar.Instance.OnShopBackBtn();
         (Saved.FreeBuy.Value, Saved.FreeBuyRandom.Value, Saved.FreeBuyRandomIndex.Value) = (false, false, 0);
         ShopManager.Instance.FreeBuyTime();
     }

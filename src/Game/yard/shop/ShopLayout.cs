@@ -10,8 +10,8 @@ public static class ShopLayout
     {
         var popup = Dialogs.Dialog("Shop", "Recruit", 700, 1070);
         popup.Counts = true;
-        popup.CloseButton(() => ShootShop3D.Instance.OnShopBackBtn());
-        ShootShop3D.Instance.shop = popup;
+        popup.CloseButton(() => BuyBar.Instance.OnShopBackBtn());
+        BuyBar.Instance.shop = popup;
 
         var content = popup.Panel.Box("Content", (0, 0, 0));
         GameAdaptation.Instance.shopUIs.Add(content);

@@ -1,7 +1,7 @@
 namespace Fortyard.Game;
 
 /// <summary>The one way in which a tank gets onto a slot.</summary>
-public sealed class FortGenerate3D : SceneSingle<FortGenerate3D>, IYard, IUpdate
+public sealed class FortGenerate3D : SceneSingle<FortGenerate3D>, IYard
 {
     static Plantform3D plantform3D => Plantform3D.Instance;
 
@@ -49,12 +49,6 @@ public sealed class FortGenerate3D : SceneSingle<FortGenerate3D>, IYard, IUpdate
         var tank = GenerateFort(FortManager3D.forts[level - 1]);
         plantform3D.SaveFort();
         return tank;
-    }
-
-    public void Update()
-    {
-        if (Input.WasKeyPressed(Key.D) && LaunchOptions.Current.Debug)
-            World.Settings.DeleteAll();
     }
 
     protected override void Awake() => World.Provide<IYard>(this);

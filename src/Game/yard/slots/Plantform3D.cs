@@ -1,49 +1,52 @@
 namespace Fortyard.Game;
 
-/// <summary>The yard's slots: what stands on each, what state it is in, and how it is marked. Stores and restores the layout.</summary>
-public sealed class Plantform3D : SceneSingle<Plantform3D>
+/// <summary>The main screen's yard, on which every slot fires.</summary>
+public sealed class Plantform3D : YardSlots
 {
-    public const int SlotCount = 15;
-    public const int FirstFrontSlot = 10;
-
     /// <summary>How far from its middle a slot attracts a dropped tank: well past its edge, so that a near miss counts.</summary>
     const float SlotReach = 4.8f;
 
     const float AlarmFadeSeconds = 0.4f;
     const int AutoMergeLessonLevel = 8;
 
+    static readonly Template Clash = Effects.Of(
+        nameof(Clash), Effects.Flash(Color.White, 10), Effects.Shockwave(Theme.Gold, 14), Effects.Debris(Theme.Festive, 14, 11));
+
+    public static new Plantform3D Instance => (Plantform3D)YardSlots.Instance;
+
+    public static new Plantform3D? IfPresent => YardSlots.IfPresent as Plantform3D;
+
     /// <summary>The apron and all that stands on it; a duel hides it.</summary>
     public required Node Ground { get; init; }
-
-    /// <summary>The anchor of each slot.</summary>
-    public required Node[] plantforms { get; init; }
-
-    public required Node[] targetLight { get; init; }
 
     public required Node[] doubleEffects { get; init; }
 
     public required Template fullAlarm { get; init; }
 
-    /// <summary>Shows where a dragged tank would land.</summary>
-    public required Node DropMark { get; init; }
-
-    /// <summary>The tank or gift crate on each slot.</summary>
-    public Node?[] plantforms_go { get; } = new Node?[SlotCount];
-
-    public SlotState[] goState { get; } = new SlotState[SlotCount];
-
     /// <summary>The tanks on the yard, without gift crates.</summary>
     public IEnumerable<Node> Tanks => Occupants.Select(tank => tank.Node);
 
-    static IEnumerable<int> Slots => Enumerable.Range(0, SlotCount);
+    new IEnumerable<TankMerge3D> Occupants => base.Occupants.Cast<TankMerge3D>();
 
-    IEnumerable<TankMerge3D> Occupants => Slots.Select(TankAt).OfType<TankMerge3D>();
+    public override TankMerge3D? TankAt(int slot) => (TankMerge3D?)base.TankAt(slot);
 
-    /// <summary>Null for an empty slot or a gift crate.</summary>
-    public TankMerge3D? TankAt(int slot) => plantforms_go[slot]?.Get<TankMerge3D>();
+    public override Node Spawn(int slot, int level) => FortGenerate3D.Instance.GenerateFort(slot, FortManager3D.forts[level - 1]);
 
-    /// <summary>0 for an empty slot or a gift crate.</summary>
-    public int LevelAt(int slot) => TankAt(slot)?.Level ?? 0;
+    public override void Vacate(int slot)
+    {
+        base.Vacate(slot);
+        CheckDoubleEffects(slot, on: false);
+    }
+
+    public override void OnMerged(Node tank)
+    {
+        if (tank.IsActive)
+            PSManager.Instance.Play(Clash, tank.Position + Vector3.UnitY);
+        FirstLesson.Finish();
+
+        // This yard has no drag step, so one that was left open on the flat yard would hold back offline earnings for good.
+        Saved.DragGuide.Value = true;
+    }
 
     /// <summary>The slot nearest to a point, if one is within reach.</summary>
     public int? SlotNear(Vector3 point)
@@ -58,18 +61,6 @@ public sealed class Plantform3D : SceneSingle<Plantform3D>
         return nearest;
     }
 
-    public void Vacate(int slot)
-    {
-        (plantforms_go[slot], goState[slot]) = (null, SlotState.Idle);
-        CheckDoubleEffects(slot, on: false);
-    }
-
-    public void SaveFort()
-    {
-        foreach (var slot in Slots)
-            Saved.Plantform[slot].Value = LevelAt(slot);
-    }
-
     public bool CheckFullFort() => !plantforms_go.Contains(null);
 
     public List<int> GetEmptyIndex() => [.. Slots.Where(slot => plantforms_go[slot] is null)];
@@ -78,33 +69,6 @@ public sealed class Plantform3D : SceneSingle<Plantform3D>
     public float GetMaxLevel() => FortTable.Power(Saved.MaxFortLv.Value);
 
     public Node? GetMinLevelFort() => Occupants.MinBy(tank => tank.Level)?.Node;
-
-    /// <summary>Makes the twins of the tank on a slot stand out.</summary>
-    public void ShowLight(int level, int slot)
-    {
-        foreach (var twin in Occupants.Where(tank => tank.Level == level && tank.plantformIndex != slot))
-        {
-            targetLight[twin.plantformIndex].Show();
-            twin.Motion.Beckon();
-        }
-    }
-
-    public void CloseLight()
-    {
-        MarkDrop(null);
-        foreach (var slot in Slots)
-        {
-            targetLight[slot].Hide();
-            TankAt(slot)?.Motion.StopBeckoning();
-        }
-    }
-
-    public void MarkDrop(int? slot)
-    {
-        DropMark.SetShown(slot is not null);
-        if (slot is { } marked)
-            DropMark.Position = plantforms[marked].Position;
-    }
 
     public void CheckDoubleEffects(int slot, bool on) => doubleEffects[slot].SetShown(on && ShootShop3D.Instance.speedUp);
 
@@ -147,22 +111,5 @@ public sealed class Plantform3D : SceneSingle<Plantform3D>
         ShootShop3D.Instance.OnShopBackBtn();
         Menu.Instance.CloseMenu();
         GuideManager.Instance.AutoGuide();
-    }
-
-    protected override void Start()
-    {
-        RestoreFort();
-
-        // A first lesson that was cut short goes on with the tanks it had bought.
-        if (!Saved.MergeGuide.Value && Occupants.GroupBy(tank => tank.Level, tank => tank.Node).MaxBy(Enumerable.Count) is { } twins)
-            (GuideManager.Instance.dragStart, GuideManager.Instance.dragEnd) = (twins.First(), twins.ElementAtOrDefault(1));
-        FirstLesson.Resume();
-    }
-
-    void RestoreFort()
-    {
-        foreach (var slot in Slots)
-            if (Saved.Plantform[slot].Value is > 0 and var level)
-                FortGenerate3D.Instance.GenerateFort(slot, FortManager3D.forts[level - 1]);
     }
 }

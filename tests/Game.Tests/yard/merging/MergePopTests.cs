@@ -64,7 +64,7 @@ public sealed class MergePopTests
         game.Run(seconds: 1.5);
 
         var (kept, other) = YardMerge.FindPair()!.Value;
-        YardMerge.Merge(kept, other, byHand: false);
+        YardMerge.Merge(kept, other, MergeStyle.ByBoost);
         game.RunUntil(() => game.Shows(Close));
 
         Assert.Equal([50, 0, 3, 5, 5, 0], game.YardLevels[..6]);

@@ -1,0 +1,86 @@
+namespace Fortyard.Game;
+
+/// <summary>A yard's buy bar: offers one level for gold, opens the shop, and knows whether the speed-up runs.</summary>
+public abstract class BuyBar(BuyKey key) : SceneSingle<BuyBar>
+{
+    const float CoolDownSeconds = 0.15f;
+    const float BoostedInterval = 0.5f;
+
+    public Button quickBuyBtn => key.quickBuyBtn;
+
+    /// <summary>The shop window.</summary>
+    public Popup shop { get; set; } = null!;
+
+    /// <summary>The level on offer, less one.</summary>
+    public int quickBuyIndex { get; private set; } = -1;
+
+    public float curPrice { get; private set; }
+
+    public bool speedUp { get; private set; }
+
+    /// <summary>The factor on every tank's time between shots.</summary>
+    public float speed => speedUp ? BoostedInterval : 1;
+
+    bool buycd { get; set; } = true;
+
+    /// <summary>Chooses the offer anew. Gold changes on every kill, so the labels are rewritten only if the offer does.</summary>
+    public void Refresh()
+    {
+        var offer = ChooseOffer();
+        CheckBuyBtn(offer.Price);
+        if (offer == (quickBuyIndex, curPrice))
+            return;
+
+        (quickBuyIndex, curPrice) = offer;
+        key.Show(quickBuyIndex, curPrice);
+    }
+
+    public void OnBuyBtn()
+    {
+        if (!buycd)
+            return;
+
+        buycd = false;
+        After(CoolDownSeconds, () => buycd = true);
+        Refresh();
+        Buy();
+    }
+
+    public void OnShopBtn()
+    {
+        if (shop.IsOpen)
+            return;
+
+        shop.Open();
+        ShopManager.Instance.UpdateShop();
+        OnShopOpened();
+    }
+
+    public void OnShopBackBtn()
+    {
+        if (shop is not { IsOpen: true })
+            return;
+
+        shop.Close();
+        Refresh();
+        OnShopClosed();
+    }
+
+    public virtual void StartSpeedUp() => speedUp = true;
+
+    public virtual void StopSpeedUp() => speedUp = false;
+
+    protected abstract (int Index, float Price) ChooseOffer();
+
+    protected abstract void OnShopOpened();
+
+    protected abstract void OnShopClosed();
+
+    protected virtual void CheckBuyBtn(float price) => quickBuyBtn.Interactable = Gold.CanAfford(price);
+
+    protected virtual void Buy() => Purchase.WithOffer(quickBuyIndex + 1, curPrice, FirstLesson.OnBought);
+
+    protected override void Awake() => Gold.Instance.Changed += Refresh;
+
+    protected override void Start() => Refresh();
+}
