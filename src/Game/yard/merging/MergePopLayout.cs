@@ -20,15 +20,15 @@ public static class MergePopLayout
 
         var (left, right) = (OldTank(panel, mid, -185), OldTank(panel, mid, 185));
         var hero = panel.Picture(null, (0, HeroY + 14, 420));
-        var name = panel.Box("mergeName", (0, -52, 640, 120));
+        var confetti = panel.HiddenChild("LevelUpPs");
+        confetti.Twinkle(0, HeroY, 230);
+        confetti.Confetti(0, HeroY + 60);
+
+        var name = panel.Box("mergeName", (0, -62, 640, 120));
         var atk = Figure(panel, -160, Icons.Attack, "YardAttack", out var attack);
         var rate = Figure(panel, 160, Icons.FireRate, "YardInterval", out var interval);
         var video = panel.Button("Video", Theme.Orange, (0, -350, 400, 104));
         video.Face().Caption("YardBonus", Lettering.Bold(36).With(Icons.Video), (-72, 0, 210, 70));
-
-        var confetti = panel.HiddenChild("LevelUpPs");
-        confetti.Twinkle(0, HeroY, 230);
-        confetti.Confetti(0, HeroY + 60);
 
         node.Add(new MergePop(popup)
         {

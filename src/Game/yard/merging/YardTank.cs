@@ -33,6 +33,7 @@ public abstract class YardTank : Component
     {
         StandDown(SlotState.Dragged);
         Motion.Lift();
+        AudioManager.Instance.PlayAudio(Sounds.clickAudio);
         Yard.ShowLight(Level, plantformIndex);
     }
 

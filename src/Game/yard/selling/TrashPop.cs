@@ -41,6 +41,7 @@ public sealed class TrashPop(Popup popup) : Component
     void Sell()
     {
         tankMerge.Shatter();
+        AudioManager.Instance.PlayAudio(Sounds.trash);
         tankMerge.ClearSelf();
         Gold.Instance.GetGold(Refund);
         popup.CloseAtOnce();

@@ -68,7 +68,7 @@ public sealed class Plantform3D : YardSlots
     /// <summary>The fire power of the best level reached.</summary>
     public float GetMaxLevel() => FortTable.Power(Saved.MaxFortLv.Value);
 
-    public Node? GetMinLevelFort() => Occupants.MinBy(tank => tank.Level)?.Node;
+    public TankMerge3D? GetMinLevelFort() => Occupants.MinBy(tank => tank.Level);
 
     public void CheckDoubleEffects(int slot, bool on) => doubleEffects[slot].SetShown(on && ShootShop3D.Instance.speedUp);
 
@@ -95,11 +95,12 @@ public sealed class Plantform3D : YardSlots
     /// <summary>A player who knows auto-merge and is still out of room is shown how to sell.</summary>
     public void CheckTrashGuide()
     {
-        if (!Saved.AutoGuide.Value || Saved.TrashGuide.Value || GetMinLevelFort() is not { } weakest)
+        // The step pauses the game, so a tank that is still coming out could never be dragged.
+        if (!Saved.AutoGuide.Value || Saved.TrashGuide.Value || GetMinLevelFort() is not { State: SlotState.Idle } weakest)
             return;
 
         ShootShop3D.Instance.OnShopBackBtn();
-        GuideManager.Instance.trashStart = weakest;
+        GuideManager.Instance.trashStart = weakest.Node;
         GuideManager.Instance.TrashGuide();
     }
 

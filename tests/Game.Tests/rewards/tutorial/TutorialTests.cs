@@ -75,6 +75,9 @@ public sealed class TutorialTests
     public void The_trash_step_pauses_the_game_and_takes_only_a_drop_on_the_can()
     {
         using var game = TestGame.Start(FullYard.With(Saved.TrashGuide, false));
+        game.Player.Tap("BuyButton");
+        Assert.False(GamePause.IsPaused, "Tanks that are still coming out must not be frozen.");
+
         game.Run(seconds: 1.5);
         game.Player.Tap("BuyButton");
         Assert.Equal(Plantform3D.Instance.plantforms_go[6], GuideManager.Instance.trashStart);

@@ -27,8 +27,9 @@ sealed class TutorialLeg : ITourLeg
         GuideManager.Instance.SpeedUpGuide();
         Shoot("speed-up");
 
-        game = tour.Start(Saves.Middle.With(Saved.BombGuide, false).With(Saved.BattlePepper, 2));
-        Shoot("pepper");
+        game = tour.Start(Saves.Middle.With(Saved.UFOGuide, false));
+        game.RunUntil(() => Gates.InStep(GuideStep.Ufo), withinSeconds: 90);
+        Shoot("ufo");
 
         void Shoot(string step)
         {

@@ -6,8 +6,8 @@ public sealed class BuyFinger(Guide mask, Node hand, Node ripple) : Component, I
     const float PassSeconds = 0.8f;
     const float HandRoom = 150;
 
-    /// <summary>The share of the way to the target's corner at which the finger lands, so as not to hide it.</summary>
-    const float OffCentre = 0.5f;
+    /// <summary>The finger lands below the target's middle and a little aside, so as not to hide what it says.</summary>
+    static readonly Vector2 OffCentre = new(18, -24);
 
     static readonly Vector3 Recoil = new(16, -30, 0);
 
@@ -20,7 +20,7 @@ public sealed class BuyFinger(Guide mask, Node hand, Node ripple) : Component, I
         var room = Stage.Canvas.Bounds.Grown(-HandRoom);
         var facing = new Vector2(hole.Center.X > room.Max.X ? -1 : 1, hole.Center.Y < room.Min.Y ? -1 : 1);
         Node.LocalScale = facing.WithZ(1);
-        Node.LocalPosition = (hole.Center + hole.Size * facing * new Vector2(OffCentre, -OffCentre) / 2).WithZ();
+        Node.LocalPosition = (hole.Center + OffCentre * facing).WithZ();
 
         var phase = (float)(Time.RealNow / PassSeconds % 1);
         hand.LocalPosition = Recoil * MathF.Sin(phase * MathF.PI);
