@@ -1,24 +1,133 @@
 namespace Fortyard.Game;
 
+/// <summary>The league bar, which kills fill until it calls the boss, and the hub of every change of rank.</summary>
 public sealed class Progress : SceneSingle<Progress>
 {
-    public event Action? RankChanged { add { } remove { } }
+    const float KillCoolSeconds = 1;
+    const int KillsBeforeSpeedUpLesson = 3;
 
-    public void UpdateValue(float value) { }
+    bool allScreenCD = true;
+    int destroyNumber;
 
-    public bool ProgressFull() => false;
+    /// <summary>Raised after every promotion and demotion, and after a boss is beaten at the top rank.</summary>
+    public event Action? RankChanged;
 
-    public float GetCurPower() => 0;
+    public required Slider slider { get; init; }
 
-    public float GetCurPowerReal() => 0;
+    /// <summary>The bar's twin in the suggestion panel.</summary>
+    public required Slider slidercopy { get; init; }
 
-    public void OnUpgradeLeague() { }
+    /// <summary>The hint that shows while the bar is full.</summary>
+    public required Node nextLeague { get; init; }
 
-    public void AllScreenKill(bool destroyTrigger) { }
+    public required SuggestPop suggestPop { get; init; }
 
-    public void ClearBall() { }
+    static float Target => League.leagueTarget[League.curLeague];
 
-    public void RotateFort() { }
+    public bool ProgressFull() => Saved.LeagueProgress.Value >= Target;
 
-    protected override void Start() => BrickGenerate.Instance.GenerateInitBrick();
+    public void UpdateValue(float value)
+    {
+        if (value < 1)
+        {
+            Log.Info("error");
+            return;
+        }
+        Saved.LeagueProgress.Value = MathF.Min(Saved.LeagueProgress.Value + value, Target);
+        Refresh();
+        if (ProgressFull() && !BossChallenge.Instance.CheckBossChallengeFailed())
+            BossChallenge.Instance.DoBossChallenge();
+    }
+
+    public void Refresh()
+    {
+        slider.Max = slidercopy.Max = Target;
+        slider.Value = slidercopy.Value = Saved.LeagueProgress.Value;
+        nextLeague.SetShown(ProgressFull());
+        Menu3D.Instance.ShowTip(ProgressFull());
+    }
+
+    /// <summary>The yard's damage per second with the attack cards and the rank bonus.</summary>
+    public float GetCurPower() => GetCurPowerReal() * ShopManager.CardAttack * (Saved.RankAdditionAtk.Value + 100) / 100;
+
+    public float GetCurPowerReal() =>
+        Enumerable.Range(0, Plantform3D.SlotCount).Select(Plantform3D.Instance.LevelAt).Where(level => level > 0).Sum(FortTable.Power);
+
+    public float GetNextPower() => SuggestedPower.league_power[League.curLeague + 1];
+
+    public void OnUpgradeLeague() => ChangeRank(League.Instance.LeagueUp);
+
+    /// <summary>Steps one rank down, for a video.</summary>
+    public void OnDowngradeBtn(Popup asker) => TTADManager.Instance.Offer("downgrade_level_rank", asker, Demote);
+
+    /// <summary>The tutorial's way down, which needs no video.</summary>
+    public void OnDowngradeBtn_Guide()
+    {
+        Demote();
+        Saved.DowngradeGuide.Value = true;
+    }
+
+    public void OnNextLeagueBtn() => suggestPop.Show();
+
+    /// <summary>Bursts every brick and clears the balls, at most once a second. Says whether it did.</summary>
+    public bool AllScreenKill()
+    {
+        if (!allScreenCD)
+            return false;
+        allScreenCD = false;
+        After(KillCoolSeconds, () => allScreenCD = true);
+        foreach (var brick in Stage.Tagged(Tags.Brick).ToArray())
+            brick.Get<IFieldBrick>()?.AllDestroied();
+        ClearBall();
+        RotateFort();
+        Alarm.Instance.StopAlarm();
+        AudioManager.Instance.PlayAudio(Sounds.boomb);
+        return true;
+    }
+
+    /// <summary>The kind of all-screen kill that counts toward the speed-up's lesson.</summary>
+    public void AllScreenKill(bool destroyTrigger)
+    {
+        if (!AllScreenKill() || ++destroyNumber < KillsBeforeSpeedUpLesson || Saved.SpeedUpGuide.Value)
+            return;
+        ShootShop3D.Instance.OnShopBackBtn();
+        Menu.Instance.CloseMenu();
+        GuideManager.Instance.SpeedUpGuide();
+    }
+
+    public void ClearBall() => Balls.Clear();
+
+    /// <summary>Makes the front row look for new targets.</summary>
+    public void RotateFort()
+    {
+        for (var slot = Plantform3D.FirstFrontSlot; slot < Plantform3D.SlotCount && !Battle.IsOn; slot++)
+        {
+            if (Plantform3D.Instance.goState[slot] != SlotState.Idle || Plantform3D.Instance.plantforms_go[slot]?.Get<TankController>() is not { } tank)
+                continue;
+            tank.StopAimNearestBrick();
+            tank.AimNearestBrick();
+        }
+    }
+
+    protected override void Start()
+    {
+        Refresh();
+        BrickGenerate.Instance.GenerateInitBrick();
+    }
+
+    void Demote()
+    {
+        if (League.curLeague > 0 && !BossChallenge.Instance.inChallenge)
+            ChangeRank(League.Instance.LeagueDown);
+    }
+
+    void ChangeRank(Action step)
+    {
+        suggestPop.CloseAll();
+        step();
+        Saved.LeagueProgress.Value = destroyNumber = 0;
+        Refresh();
+        AllScreenKill();
+        RankChanged?.Invoke();
+    }
 }

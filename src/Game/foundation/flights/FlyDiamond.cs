@@ -1,16 +1,91 @@
 namespace Fortyard.Game;
 
-public sealed class FlyDiamond : SceneSingle<FlyDiamond>
+/// <summary>
+/// Rewards that take a moment to arrive, and the five-fold buff on them. What is on its way is also stored, so that it is paid even
+/// if the process dies first.
+/// </summary>
+public sealed partial class FlyDiamond : SceneSingle<FlyDiamond>
 {
-    public void DestroyBrick(float reward, bool updateProgress, bool divide) { }
+    const int BuffFactor = 5;
+    const int DividedGrants = 4;
 
-    public void DestroyBoss(Node GeneratePos, int reward) { }
+    readonly List<Grant> pending = [];
 
-    public void IAP_Gold(Node GeneratePos, Vector3 targetPos) { }
+    /// <summary>The factor on delayed gold.</summary>
+    public int addtion { get; private set; } = 1;
 
-    public void IAP_Star(Node GeneratePos, Vector3? targetPos = null) { }
+    /// <summary>Pays gold a moment later: once, or four times over when <paramref name="divide"/> is set.</summary>
+    public void DestroyBrick(float reward, bool updateProgress, bool divide)
+    {
+        for (var i = 0; i < (divide ? DividedGrants : 1); i++)
+            GenerateFlyGoldWithPos(reward, updateProgress);
+    }
 
-    public void Challenge_Star(Node GeneratePos) { }
+    public void GenerateFlyGoldWithPos(float reward, bool updateProgress)
+    {
+        var grant = new Grant(MathF.Max(reward, 1), updateProgress);
+        pending.Add(grant);
+        StorePending();
+        After(Dice.Play.Range(0.5f, 1), () => Pay(grant));
+    }
 
-    public void StartAddtionBuff(int time = 60) { }
+    /// <summary>Stars fly from a brick to the counter, and each is added on its way.</summary>
+    public void DestroyBoss(Node GeneratePos, int reward)
+    {
+        Saved.StarsOnTheirWay.Value += reward;
+        for (var i = 0; i < reward; i++)
+        {
+            var seconds = Dice.Play.Range(1, 1.5f);
+            Fly(flyStar, GeneratePos, Counters.Instance.Star.Position, spread: default).ScaleTo(0.5f, seconds).Unscaled();
+            After(Wait.RealSeconds(seconds), () => PayStars(1));
+        }
+    }
+
+    /// <summary>Of two buffs that overlap, the first to end ends both.</summary>
+    public void StartAddtionBuff(int time = 60)
+    {
+        addtion = BuffFactor;
+        After(time, () => addtion = 1);
+        RewardBanners.ShowFiveFold();
+    }
+
+    protected override void Start()
+    {
+        if (pending.Count == 0 && Saved.GoldOnItsWay.Value > 0)
+        {
+            Gold.Instance.GetGold(Saved.GoldOnItsWay.Value);
+            StorePending();
+        }
+        PayStars(Saved.StarsOnTheirWay.Value);
+    }
+
+    protected override void OnLeave()
+    {
+        foreach (var grant in pending.ToArray())
+            Pay(grant);
+        PayStars(Saved.StarsOnTheirWay.Value);
+    }
+
+    static void PayStars(int count)
+    {
+        if (count == 0 || count > Saved.StarsOnTheirWay.Value)
+            return;
+        Saved.StarsOnTheirWay.Value -= count;
+        Diamond.Instance.GetDiamond(count);
+        TTADManager.Instance.Get_Coins(count, "Destroy_Starbricks");
+    }
+
+    void Pay(Grant grant)
+    {
+        if (!pending.Remove(grant))
+            return;
+        StorePending();
+        Gold.Instance.GetGold(grant.Reward * addtion);
+        if (grant.CreditsLeague)
+            Progress.Instance.UpdateValue(grant.Reward * RankFactor.Current);
+    }
+
+    void StorePending() => Saved.GoldOnItsWay.Value = pending.Sum(grant => grant.Reward) * addtion;
+
+    readonly record struct Grant(float Reward, bool CreditsLeague);
 }

@@ -61,6 +61,13 @@ public static class Saved
     /// <summary>The free tanks that have been won but have found no slot yet.</summary>
     public static readonly IntSetting OwedDrops = Count("owedDrops");
 
+    /// <summary>What has been won but has not reached its counter yet.</summary>
+    public static readonly FloatSetting GoldOnItsWay = new("goldOnItsWay", min: 0);
+    public static readonly IntSetting StarsOnTheirWay = Count("starsOnTheirWay");
+
+    /// <summary>The reward of the best rank has not been chosen yet.</summary>
+    public static readonly FlagSetting RankRewardDue = new("rankRewardDue");
+
     // The field
     public static readonly IntSetting League = new(RecorderKey.league, 0, 0, TopRank);
     public static readonly IntSetting MaxLeague = new(RecorderKey.maxLeague, 0, 0, TopRank);

@@ -56,7 +56,7 @@ public sealed class AchievementItem(AchieveData curData) : Component
         if (curData.PaysGold)
         {
             Gold.Instance.GetGold(amount);
-            FlyDiamond.Instance.IAP_Gold(getBtn.Node, Counters.Instance.Coin.Position);
+            FlyDiamond.Instance.IAP_Gold(getBtn.Node);
         }
         else
         {

@@ -56,7 +56,7 @@ public sealed class PiggyGold(Popup piggyPop) : SceneSingle<PiggyGold>
     /// <summary>Pays out and closes.</summary>
     public void OnFreeBtn()
     {
-        FlyDiamond.Instance.IAP_Gold(piggyPop.Panel, Counters.Instance.Coin.Position);
+        FlyDiamond.Instance.IAP_Gold(piggyPop.Panel);
         UseGold();
         OnBackBtn();
         AudioManager.Instance.PlayAudio(Sounds.getPiggyAudio);

@@ -42,7 +42,7 @@ public sealed class ExchangePop : Component
     {
         if (curDiamondNum > 0 && Diamond.Instance.TrySpend(curDiamondNum))
         {
-            FlyDiamond.Instance.IAP_Gold(inputField.Node, Counters.Instance.Coin.Position);
+            FlyDiamond.Instance.IAP_Gold(inputField.Node);
             AudioManager.Instance.PlayAudio(Sounds.getCoin);
             Gold.Instance.GetGold(curCoinNum);
         }

@@ -107,7 +107,7 @@ public sealed class OfflineReward : SceneSingle<OfflineReward>
         if (Saved.UnclaimedMinutes.Value == 0)
             return;
         FlyDiamond.Instance.DestroyBrick(offlineGoldInt * factor / Grants, updateProgress: false, divide: true);
-        FlyDiamond.Instance.IAP_Gold(offlineGO.Popup.Panel, Counters.Instance.Coin.Position);
+        FlyDiamond.Instance.IAP_Gold(offlineGO.Popup.Panel);
         Saved.UnclaimedMinutes.Value = 0;
         offlineGO.Popup.CloseAtOnce();
         if (CheckIn.Instance.autoPop)

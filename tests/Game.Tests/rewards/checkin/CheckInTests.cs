@@ -11,7 +11,7 @@ public sealed class CheckInTests
             () => Assert.Equal(5, Diamond.Balance),
             () => Assert.Equal(2, Saved.ExtraPepper.Value),
             () => Assert.True(ShootShop3D.Instance.speedUp),
-            () => Assert.NotNull(FlyDiamond.Instance),
+            () => Assert.Equal(5, FlyDiamond.Instance.addtion),
             () => Assert.Equal(10, Diamond.Balance),
             () => Assert.Equal(4, game.YardLevels.Sum() + PackageManager.Instance.saveNumber),
             () => Assert.Equal(40, Diamond.Balance),

@@ -1,0 +1,37 @@
+namespace Fortyard.Game;
+
+/// <summary>The two banners of a boss fight, and the retry button under the league bar.</summary>
+public static class BossLayout
+{
+    const float BannerSeconds = 2.6f;
+
+    public static void Build(Stage stage)
+    {
+        var top = MainHud.Instance.Top;
+        var retry = top.Button("BossRetry", Theme.Purple, (0, -222, 250, 70), "BossRetry", Icons.Skull).Anchored(Anchors.Top);
+        retry.Node.Hide();
+        var tip = top.Caption("BossTip", Lettering.Bold(30).In(Theme.Gold), (0, -205, 480, 44)).Anchored(Anchors.Top).Node.Hide();
+        tip.Add(new BossTip());
+
+        retry.OnTap(stage.Root.Child("Boss").Add(new BossChallenge
+        {
+            counter = retry.Node.Text(Lettering.Bold(26), (0, -54, 140, 36)),
+            challengeBtn = retry,
+            effect = retry.Node.Twinkle(0, 0, 70).Node,
+            warningImg = Banner("BossWarning", Theme.Red, Icons.Skull),
+            loseImg = Banner("BossLost", Theme.Slate, Icons.Retry),
+            Tip = tip,
+        }).OnChallengeBtnPressed);
+    }
+
+    static Node Banner(string key, Color color, Sprite icon)
+    {
+        var banner = CanvasLayers.Instance.Banners.Box(key, (0, 190, 0)).Hide();
+        banner.Picture(Glyphs.Beam, (0, 0, 330, 1500), color.WithAlpha(0.75f)).Node.Turned(0, 0, 90).Add(new Pulse(lowest: 0.55f, periodSeconds: 0.7f));
+        banner.Picture(icon, (0, 100, 140));
+        banner.Ribbon(key, color, (0, -6, 580, 116));
+        banner.Caption(key + "About", Lettering.Bold(27), (0, -90, 680, 42));
+        banner.Add(new TimeRemoveScript { delayTime = BannerSeconds, disable = true });
+        return banner;
+    }
+}

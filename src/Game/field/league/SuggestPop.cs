@@ -1,0 +1,72 @@
+namespace Fortyard.Game;
+
+/// <summary>Compares the yard's power with what the next rank asks for, and leads to a boss fight or a step down. Play goes on behind it.</summary>
+public sealed class SuggestPop(Popup GO, Popup upgradePop, Popup downgradePop) : Component
+{
+    static readonly Color Strong = Color.Bytes(114, 234, 117);
+    static readonly Color Weak = Color.Bytes(183, 51, 31);
+
+    public required Label curPower { get; init; }
+
+    public required Label nextPower { get; init; }
+
+    public required Label atkText { get; init; }
+
+    public required Label saleText { get; init; }
+
+    public required Button sureBtn { get; init; }
+
+    public required Button downBtn { get; init; }
+
+    /// <summary>Stands in for the buttons while there are none.</summary>
+    public required Node Advice { get; init; }
+
+    public required UIText DowngradeWarning { get; init; }
+
+    static bool IsStrongEnough => Progress.Instance.GetCurPower() >= Progress.Instance.GetNextPower();
+
+    public void Show()
+    {
+        var (bar, isFighting) = (Progress.Instance, BossChallenge.Instance.inChallenge);
+        curPower.Text = Conversion.StringUnit(bar.GetCurPower());
+        (nextPower.Text, nextPower.Color) = (Conversion.StringUnit(bar.GetNextPower()), IsStrongEnough ? Strong : Weak);
+        atkText.Text = $"+{Saved.RankAdditionAtk.Value.Plain()}%";
+        saleText.Text = $"+{Gold.DiscountPercent.Plain()}%";
+
+        sureBtn.Node.SetShown(bar.ProgressFull());
+        sureBtn.Interactable = League.curLeague < League.TopRank && !isFighting;
+        downBtn.Node.SetShown(League.curLeague > 0);
+        downBtn.Interactable = !isFighting;
+        Advice.SetShown(!sureBtn.Node.IsShown && !downBtn.Node.IsShown);
+        GO.Open();
+    }
+
+    public void OnBackBtn() => GO.Close();
+
+    public void CloseAll()
+    {
+        upgradePop.Close();
+        downgradePop.Close();
+        GO.Close();
+    }
+
+    public void AskUpgrade() => upgradePop.Open();
+
+    public void OnUpgradeSureBtn()
+    {
+        CloseAll();
+        BossChallenge.Instance.DoBossChallenge();
+    }
+
+    public void OnUpgradeCancleBtn() => upgradePop.Close();
+
+    public void AskDowngrade()
+    {
+        DowngradeWarning.text = IsStrongEnough ? "RankDownNeedless" : "RankDownAbout";
+        downgradePop.Open();
+    }
+
+    public void OnDowngradeSureBtn() => Progress.Instance.OnDowngradeBtn(downgradePop);
+
+    public void OnDowngradeCancleBtn() => downgradePop.Close();
+}
