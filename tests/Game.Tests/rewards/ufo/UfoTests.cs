@@ -38,7 +38,7 @@ public sealed class UfoTests
     [Fact]
     public void A_failed_video_leaves_the_bonus_on_offer_and_the_next_flight_follows_its_closing()
     {
-        using var game = TestGame.Start(Saves.PastTutorial);
+        using var game = TestGame.Start(Saves.PastTutorial.WithRank(20));
         ScriptedBridge.Install(ScriptedBridge.Failed);
         Eventt.Instance.StartSplineMove();
         game.Run(seconds: 8);
