@@ -4,7 +4,7 @@ sealed class LeagueLeg : ITourLeg
 {
     public void Walk(Tour tour)
     {
-        var game = tour.Start(Saves.Middle.With(Saved.LeagueProgress, float.MaxValue));
+        var game = tour.Start(Saves.Middle.WithRank(7).With(Saved.LeagueProgress, float.MaxValue));
         game.Run(seconds: 1);
         tour.Shoot("boss-warning");
         game.RunUntil(() => game.Shows("RankPop"), withinSeconds: 90);
