@@ -21,7 +21,8 @@ public static class ChallengeScene
 
         var hud = CanvasLayers.Instance.Hud;
         var levelHud = ChallengeHudLayout.LevelHud(hud, out var title);
-        var header = ChallengeHudLayout.Header(hud, managers, out var passed, out var tries);
+        var top = ChallengeHudLayout.TopSheet(hud);
+        var header = ChallengeHudLayout.Header(top, managers, out var passed, out var tries);
         var levelButton = ChallengeHudLayout.LevelButton(hud);
         var challenge = managers.Add(new Challenge
         {
@@ -36,6 +37,6 @@ public static class ChallengeScene
             hideGO = [ArenaLayout.Build(stage.Root), levelHud],
             showGO = [header, levelButton.Node],
         });
-        ChallengeHudLayout.HomeButton(hud, challenge.OnHomeBtn);
+        ChallengeHudLayout.HomeButton(top, challenge.OnHomeBtn);
     }
 }

@@ -7,6 +7,14 @@ public static class ChallengeHudLayout
 {
     const float BarWidth = 580;
 
+    /// <summary>A sheet for what hangs from the top edge, which keeps clear of a notch as the counters do.</summary>
+    public static Node TopSheet(Node parent)
+    {
+        var top = parent.Sheet("Top");
+        GameAdaptation.Instance.uis.Add(top);
+        return top;
+    }
+
     /// <summary>The sheet over the top of the map: levels passed, tries left and the stage bar.</summary>
     public static Node Header(Node hud, Node managers, out Label passed, out Label tries)
     {
@@ -52,7 +60,7 @@ public static class ChallengeHudLayout
         var sheet = hud.HiddenChild("LevelHud");
         sheet.FillsParent = true;
         AimArea(sheet.Sheet("AimArea"));
-        title = sheet.Box("Title", (0, -130, 380, 84)).Anchored(Anchors.Top).Ribbon("", Theme.Blue, (0, 0, 380, 84));
+        title = TopSheet(sheet).Box("Title", (0, -130, 380, 84)).Anchored(Anchors.Top).Ribbon("", Theme.Blue, (0, 0, 380, 84));
 
         var hint = sheet.Sheet("AimHint");
         var plate = hint.Plate("Words", (0, 76, 640, 64)).Anchored(Anchors.Bottom);

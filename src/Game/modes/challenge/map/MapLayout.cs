@@ -84,7 +84,7 @@ public static class MapLayout
     /// <summary>A sign over the cell that shows the missing tank and its level.</summary>
     static Node TankWanted(Node look, int lv)
     {
-        var sign = look.Child("TankWanted", new Vector3(0, 5, -1.2f));
+        var sign = look.Child("TankWanted", new Vector3(0, 2.6f, -1.7f));
         var size = new Vector2(148, 48);
         sign.Add(new Billboard(Skin.Pill(size), size * Label.WorldScale) { Color = Theme.Red });
         var words = sign.WorldText(Lettering.Bold(26).With(Icons.Tank), Vector3.Zero);
