@@ -4,7 +4,7 @@ namespace Fortyard.Game;
 public static class MapLayout
 {
     /// <summary>How far the camera travels to bring the last row into view.</summary>
-    public const float ScrollRange = 28;
+    public const float ScrollRange = 31;
 
     const int Columns = 5;
     const float Pitch = 5.4f;
@@ -12,7 +12,7 @@ public static class MapLayout
     const float TankScale = 0.66f;
     const float TankYaw = -35;
 
-    static readonly Vector3 firstCellPos = new(2 * Pitch, 0, -17);
+    static readonly Vector3 firstCellPos = new(2 * Pitch, 0, -13.5f);
     static readonly Vector3 OnPad = new(0, MapArt.PadHeight, -0.45f);
     static readonly Vector3 NumberPlace = new(0, MapArt.PadHeight, 1.9f);
 
