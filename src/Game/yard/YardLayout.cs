@@ -6,8 +6,9 @@ public static class YardLayout
     /// <summary>Marks float just above the pads.</summary>
     const float MarkHeight = 0.12f;
 
+    public static readonly Color MergeGreen = Color.Hex(0x5CF03A);
+
     static readonly Vector2 PadSize = new(5);
-    static readonly Color MergeGreen = Color.Hex(0x5CF03A);
 
     static readonly Template FullAlarm = new("fullAlarm", node =>
     {

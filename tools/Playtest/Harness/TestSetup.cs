@@ -3,6 +3,8 @@ namespace Fortyard.Playtest;
 /// <summary>The machine and the command line that a <see cref="TestGame"/> starts with.</summary>
 public sealed record TestSetup
 {
+    public static readonly TestSetup FlatYard = new() { Launch = new() { Scene = Scenes.Yard2D.Name } };
+
     public int Seed { get; init; } = 1;
 
     public LaunchOptions Launch { get; init; } = new();

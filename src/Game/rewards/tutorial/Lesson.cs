@@ -9,7 +9,7 @@ public sealed record Lesson(GuideStep Step, string? SpeechKey = null, FlagSettin
     [
         new(GuideStep.Buy, "GuideBuy", ReturnsDrags: false),
         new(GuideStep.Merge, "GuideMerge", Saved.MergeGuide, ReturnsDrags: false),
-        new(GuideStep.Drag, Done: Saved.DragGuide, ReturnsDrags: false),
+        new(GuideStep.Drag, "GuideDrag", Saved.DragGuide, ReturnsDrags: false),
         new(GuideStep.Trash, "GuideTrash", Saved.TrashGuide, Pauses: true),
         new(GuideStep.AutoMerge, "GuideAutoMerge", Saved.AutoGuide, Pauses: true),
         new(GuideStep.SpeedUp, "GuideSpeedUp", Saved.SpeedUpGuide, Pauses: true),

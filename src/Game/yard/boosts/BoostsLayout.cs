@@ -12,10 +12,16 @@ public static class BoostsLayout
         var speedUp = Page(node, "SpeedUp", Icons.Bolt, speed, barSeconds: 3600, page => new SpeedUpPop(speed, page));
         Page(node, "AutoMerge", Icons.Merge, merge, barSeconds: 7200, page => new AutoMergePop(merge, page));
 
-        var button = MainHud.Instance.BuyRow.Button("SpeedUpButton", Theme.Orange, (-262, 0, 170, 92)).OnTap(speedUp.Open);
-        button.Face().Text(Lettering.Bold(40).With(Icons.Bolt), (0, 0, 150, 64), "x2");
+        var button = SpeedUpButton().OnTap(speedUp.Open);
         TimeTag(button, speed);
         GuideManager.Instance.SetTarget(GuideStep.SpeedUp, button.Node);
+    }
+
+    public static Button SpeedUpButton()
+    {
+        var button = MainHud.Instance.BuyRow.Button("SpeedUpButton", Theme.Orange, (-262, 0, 170, 92));
+        button.Face().Text(Lettering.Bold(40).With(Icons.Bolt), (0, 0, 150, 64), "x2");
+        return button;
     }
 
     /// <summary>Hangs a boost's remaining time over the top edge of its button, for as long as it runs.</summary>

@@ -17,15 +17,22 @@ public static class MenusLayout
         node.Add(new ScrollView3D());
     }
 
-    static Button TopButton(string name, float x, Sprite icon) =>
-        MainHud.Instance.Top.IconButton(name, Theme.Blue, (x, -52, 76), icon).Anchored(Anchors.TopRight);
-
-    static void BottomBar(Bottombar bar)
+    /// <summary>The bottom bar with its two ways into the shop. Its right third is left free.</summary>
+    public static Node ShopButtons(Bottombar bar)
     {
         var row = MainHud.Instance.BottomRow;
         row.Well("Tray", (0, -40, 2000, 190), Theme.Ink.Lighter(0.06f)).Add(new HitArea());
         row.Button("RecruitButton", Theme.Blue, (-246, -2, 232, 80), "Recruit", Icons.Tank).OnTap(bar.RecruitStore);
         row.Button("UpgradeButton", Theme.Blue, (0, -2, 232, 80), "UpgradeEntry", Icons.Upgrade).OnTap(bar.Upgrade);
+        return row;
+    }
+
+    static Button TopButton(string name, float x, Sprite icon) =>
+        MainHud.Instance.Top.IconButton(name, Theme.Blue, (x, -52, 76), icon).Anchored(Anchors.TopRight);
+
+    static void BottomBar(Bottombar bar)
+    {
+        var row = ShopButtons(bar);
         var autoMerge = row.Button("AutoMergeButton", Theme.Blue, (246, -2, 232, 80), "AutoMergeTitle", Icons.Merge).OnTap(bar.AutoMerge);
         BoostsLayout.TimeTag(autoMerge, AutoMergePop.Instance.Countdown);
         GuideManager.Instance.SetTarget(GuideStep.AutoMerge, autoMerge.Node);

@@ -3,10 +3,11 @@ namespace Fortyard.Game;
 /// <summary>How a tank moves in the player's hand. It is all for the eye, and all on real time: the rules go by slots alone.</summary>
 public sealed class TankMotion(Node tank)
 {
+    public const float SettleSeconds = 0.14f;
+
     const float LiftedScale = 1.18f;
     const float LiftSeconds = 0.16f;
     const float FollowPerFrame = 0.55f;
-    const float SettleSeconds = 0.14f;
     const float BeckonSwell = 0.1f;
     const float BeckonFlash = 0.3f;
     const float BeckonSeconds = 0.35f;
