@@ -28,7 +28,7 @@ public static class Badges
         new("sergeant", 4, Tile, Metal.Bronze, "#3F7F4A", "stripes", []),
         new("staffSergeant", 4, Patch, Metal.Copper, "#23706E", "rocker", ["tails"]),
         new("ensign", 4, Lozenge, Metal.Steel, "#2A6CC8", "diamond", ["tails"]),
-        new("lieutenant", 4, Hexagon, Metal.Silver, "#3550B5", "bars", ["tails", "laurel"]),
+        new("lieutenant", 4, Hexagon, Metal.Silver, "#3550B5", "sword", ["tails", "laurel"]),
         new("captain", 4, Heater, Metal.Silver, "#7A4FCB", "mullet", ["blades", "laurel"]),
         new("major", 4, Octagon, Metal.Brass, "#1E9468", "tank", ["sunburst", "tails"]),
         new("lieutenantColonel", 4, Kite, Metal.Gold, "#2A6CC8", "bolt", ["tails", "wings"]),

@@ -29,9 +29,9 @@ static class BenchCommand
             {
                 stepMicros = Math.Round(step.Micros, 1),
                 bytesPerStep = step.Bytes,
-                frameMs = Percentile(frames, 50),
+                frameMs = Math.Round(frames.Average(), 2),
                 frameP99Ms = Percentile(frames, 99),
-                floorMs = Percentile(floor, 50),
+                floorMs = Math.Round(floor.Average(), 2),
                 peakMb = Process.GetCurrentProcess().PeakWorkingSet64 / BytesPerMegabyte,
             }));
             return bench.IsBusy ? 0 : 1;

@@ -22,7 +22,7 @@ public static class BricksLayout
     {
         stage.Root.Child("Bricks").Add(new FieldBricks
         {
-            Verge = [(Normal, new(14.2f, 0, -21)), (High, new(13.7f, 0, -28)), (Star, new(-14.2f, 0, -21)), (Big, new(-14.1f, 0, -27.5f))],
+            Verge = [(Normal, new(14.2f, 0, -21)), (Big, new(13.9f, 0, -27.5f)), (High, new(-14.4f, 0, -13)), (Star, new(-14.2f, 0, -27))],
         });
 
         var zone = DangerZone(stage.Root, lineZ: -7, width: 26, depth: 7);

@@ -30,6 +30,7 @@ public sealed class SuggestPop(Popup GO, Popup upgradePop, Popup downgradePop) :
         var (bar, isFighting) = (Progress.Instance, BossChallenge.Instance.inChallenge);
         curPower.Text = Conversion.StringUnit(bar.GetCurPower());
         (nextPower.Text, nextPower.Color) = (Conversion.StringUnit(bar.GetNextPower()), IsStrongEnough ? Strong : Weak);
+        nextPower.Style = nextPower.Style with { Outline = IsStrongEnough ? Theme.Ink : Color.White };
         atkText.Text = $"+{Saved.RankAdditionAtk.Value.Plain()}%";
         saleText.Text = $"+{Gold.DiscountPercent.Plain()}%";
 
