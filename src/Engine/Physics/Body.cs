@@ -24,8 +24,13 @@ public sealed class Body : Component
 
     public float Radius => Collider.Box.Half.Y;
 
+    internal Vector3 VelocityBeforeBounce { get; set; }
+
     /// <summary>One push that lasts 0.02 s.</summary>
     public void AddForce(Vector3 force) => Velocity += force * (PushSeconds / Mass);
+
+    /// <summary>Takes back the bounce that is being reported, for a body that has smashed what it hit.</summary>
+    public void PassThrough() => Velocity = VelocityBeforeBounce;
 
     protected internal override void OnEnable()
     {

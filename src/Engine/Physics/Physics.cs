@@ -76,6 +76,7 @@ public sealed class Physics
             }
             seconds -= hit.Distance / speed;
             body.Node.Position = hit.Point + hit.Normal * Skin;
+            body.VelocityBeforeBounce = body.Velocity;
             body.Velocity -= hit.Normal * (Vector3.Dot(body.Velocity, hit.Normal) * (1 + body.Bounciness));
             Tell<ICollisionHandler>(hit.Collider, body.Collider, static call => call.Handler.OnCollision(call.Other));
             Tell<ICollisionHandler>(body.Collider, hit.Collider, static call => call.Handler.OnCollision(call.Other));

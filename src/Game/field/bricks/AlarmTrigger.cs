@@ -5,7 +5,7 @@ public class AlarmTrigger : Component, ITriggerHandler
 {
     public void OnTriggerEnter(Collider other)
     {
-        if (other.Node.Tag == Tags.Brick)
+        if (other.Node.Tag == Tags.Brick && !Battle.IsOn)
             Alarm.Instance.StartAlarm();
     }
 }

@@ -44,6 +44,16 @@ public sealed partial class TankController : Component, IUpdate
                 order(tank);
     }
 
+    /// <summary>Of equally near ones, the first in the list.</summary>
+    public static T? Nearest<T>(Vector3 here, IReadOnlyList<T> candidates, Func<T, Node> nodeOf) where T : class
+    {
+        var (nearest, least) = (default(T), float.PositiveInfinity);
+        for (var i = 0; i < candidates.Count; i++)
+            if (Vector3.DistanceSquared(nodeOf(candidates[i]).Position, here) is var distance && distance < least)
+                (nearest, least) = (candidates[i], distance);
+        return nearest;
+    }
+
     /// <summary>Starts the search, unless the tank has a target.</summary>
     public void FindTraget()
     {
@@ -66,7 +76,7 @@ public sealed partial class TankController : Component, IUpdate
     }
 
     /// <summary>The nearest brick, or the tank's own node when there is none.</summary>
-    public Node GetNearestBrick() => Nearest(Stage.Tagged(Tags.Brick), static brick => brick) ?? Node;
+    public Node GetNearestBrick() => Nearest(Node.Position, Stage.Tagged(Tags.Brick), static brick => brick) ?? Node;
 
     public void Update()
     {
@@ -88,21 +98,11 @@ public sealed partial class TankController : Component, IUpdate
 
     void Search()
     {
-        AimTarget = BrickGenerate.IfPresent is { } waves ? Nearest(waves.AttackZombies, static zombie => zombie.Node) : null;
+        AimTarget = BrickGenerate.IfPresent is { } waves ? Nearest(Node.Position, waves.AttackZombies, static zombie => zombie.Node) : null;
         var mark = AimTarget?.Node ?? (GuoQing.IfPresent is { IsUnderWay: true } ? GetNearestBrick() : Node);
         turnDirection = mark == Node ? Vector3.UnitZ : AwayFrom(mark);
         (aim, untilSearch) = (AimTarget is null ? Aim.Searching : Aim.Turning, SearchSeconds);
         AimsAtBrick = AimTarget is null && mark != Node;
-    }
-
-    /// <summary>Of equally near ones, the first in the list.</summary>
-    T? Nearest<T>(IReadOnlyList<T> candidates, Func<T, Node> nodeOf) where T : class
-    {
-        var (nearest, least, here) = (default(T), float.PositiveInfinity, Node.Position);
-        for (var i = 0; i < candidates.Count; i++)
-            if (Vector3.DistanceSquared(nodeOf(candidates[i]).Position, here) is var distance && distance < least)
-                (nearest, least) = (candidates[i], distance);
-        return nearest;
     }
 
     /// <summary>Level, so that a tank never tips and its balls stay at their height.</summary>

@@ -46,7 +46,7 @@ public sealed partial class BrickGenerate : SceneSingle<BrickGenerate>
     public void GenerateNewBrick()
     {
         var fight = BossChallenge.Instance;
-        if (!Saved.MergeGuide.Value || fight.inChallenge || LaserCleaner.Instance.inClear)
+        if (!Saved.MergeGuide.Value || fight.inChallenge || LaserCleaner.Instance.inClear || Battle.IsOn)
             return;
         if (!fight.CheckBossChallengeFailed() && Progress.Instance.ProgressFull())
             fight.DoBossChallenge();

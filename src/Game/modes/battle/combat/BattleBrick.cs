@@ -1,0 +1,111 @@
+namespace Fortyard.Game;
+
+/// <summary>A pooled brick that falls on the middle and rolls toward one side. Only that side's balls wear it down.</summary>
+public sealed class BattleBrick(Body body, MeshView view, Label healthText) : Component, ICollisionHandler, IUpdate
+{
+    /// <summary>The height, under its parent, at which a brick rolls.</summary>
+    public const float RestY = -31;
+
+    const float ShadowDelay = 2;
+    const float SettleSeconds = 0.5f;
+    const float Speed = 5 / 0.6f;
+    const float DropSpeed = 30;
+    const float MostTilt = 50;
+
+    bool isMoving;
+
+    public bool onFloor { get; private set; }
+
+    public bool moveToMe { get; private set; }
+
+    public float healthInt { get; private set; }
+
+    float Heading => moveToMe ? 1 : -1;
+
+    public void Drop(bool towardPlayer, float health, Color color)
+    {
+        (moveToMe, healthInt, onFloor, isMoving) = (towardPlayer, health, false, false);
+        (Node.Tag, view.Color, view.CastsShadow, healthText.Text) = (null, color, false, "");
+        (body.Enabled, body.Velocity) = (true, -Vector3.UnitY * DropSpeed);
+        Node.Turned(Dice.Decor.Range(-MostTilt, MostTilt), 0, Dice.Decor.Range(-MostTilt, MostTilt) / 2);
+        After(ShadowDelay, SetShadow);
+    }
+
+    public void OnCollision(Collider other)
+    {
+        if (!onFloor && other.Node.Tag == Tags.Floor)
+            Land();
+        else if (other.Node.Layer == Tags.BallLayer)
+            TakeHit(other);
+    }
+
+    public void Update()
+    {
+        if (isMoving)
+            Node.LocalPosition += Vector3.UnitZ * (Heading * Speed * Time.Delta);
+    }
+
+    public void DestroyThis()
+    {
+        BrickFeedback.Burst(Node);
+        Pool.Return(Node);
+    }
+
+    void SetShadow() => view.CastsShadow = true;
+
+    void Land()
+    {
+        (onFloor, Node.Tag, body.Enabled) = (true, Tags.Brick, false);
+        ShowHealth();
+        CorrectRotate();
+    }
+
+    /// <summary>It skids off as it rights itself, which makes room for the next brick of its lane.</summary>
+    void CorrectRotate()
+    {
+        var from = Node.LocalPosition;
+        Node.RotateTo(Quaternion.Identity, SettleSeconds);
+        Node.MoveLocalTo(new Vector3(from.X, RestY, from.Z + Heading * Speed * SettleSeconds), SettleSeconds).Eased(Ease.Linear).OnComplete(Move);
+    }
+
+    void Move() => isMoving = true;
+
+    void TakeHit(Collider ball)
+    {
+        if (ball.Node.Tag == (moveToMe ? Tags.OwnBall : Tags.RivalBall))
+        {
+            healthInt -= ball.Node.Get<BallAtk>()!.atk;
+            if (healthInt <= 0)
+            {
+                // Bricks come faster than anyone taps, so a ball must be able to take more than one.
+                ball.Body!.PassThrough();
+                OnDestroied();
+                return;
+            }
+
+            OnAttacked();
+        }
+
+        PSManager.Instance.Play(Effects.AtkPS, ball.Node.Position);
+        BrickFeedback.ImpactSound();
+    }
+
+    void OnAttacked()
+    {
+        BrickFeedback.Flash(Node);
+        ShowHealth();
+    }
+
+    void OnDestroied()
+    {
+        DestroyThis();
+        MultiHaptic.HapticHeavy();
+        BrickFeedback.BreakSound();
+        if (moveToMe && Battle.Instance.CheckAlarmDistance() > 0)
+            BattleAlarm.Instance.StopAlarm();
+        else if (!moveToMe && Battle.Instance.CheckIOAlarmDistance() > 0)
+            BattleAlarm.Instance.IOStopAlarm();
+    }
+
+    void ShowHealth() => healthText.Text = Conversion.StringUnitBrick(healthInt);
+}
