@@ -14,6 +14,6 @@ public static class ArenaPlan
     /// <summary>From an end line back to its tanks.</summary>
     public const float RowSetback = 4.4f;
 
-    /// <summary>A level is shown behind its tank, clear of the bricks.</summary>
-    public static Vector3 LabelOffset(Node slot) => slot.Position.Z > Middle ? new(0, 0, 3) : new(0, 0, -7.5f);
+    /// <summary>From a tank to the label of its level.</summary>
+    public static readonly Vector3 LabelOffset = new(0, 0, 3);
 }

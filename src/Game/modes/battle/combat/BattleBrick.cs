@@ -10,6 +10,8 @@ public sealed class BattleBrick(Body body, MeshView view, Label healthText) : Co
     const float SettleSeconds = 0.5f;
     const float Speed = 5 / 0.6f;
     const float DropSpeed = 30;
+    const float FirstShare = 0.1f;
+    const float GrowSeconds = 0.35f;
     const float MostTilt = 50;
 
     bool isMoving;
@@ -28,6 +30,11 @@ public sealed class BattleBrick(Body body, MeshView view, Label healthText) : Co
         (Node.Tag, view.Color, view.CastsShadow, healthText.Text) = (null, color, false, "");
         (body.Enabled, body.Velocity) = (true, -Vector3.UnitY * DropSpeed);
         Node.Turned(Dice.Decor.Range(-MostTilt, MostTilt), 0, Dice.Decor.Range(-MostTilt, MostTilt) / 2);
+
+        // Small at first: so high up, a whole brick would hide the rival's row.
+        var size = Node.LocalScale;
+        Node.LocalScale = size * FirstShare;
+        Node.ScaleTo(size, GrowSeconds).Eased(Ease.Linear);
         After(ShadowDelay, SetShadow);
     }
 
@@ -86,6 +93,9 @@ public sealed class BattleBrick(Body body, MeshView view, Label healthText) : Co
             OnAttacked();
         }
 
+        // A brick that is still tilted would send the ball into the sky.
+        var rebound = ball.Body!.Velocity;
+        ball.Body.Velocity = (rebound with { Y = 0 }).Normalized() * rebound.Length();
         PSManager.Instance.Play(Effects.AtkPS, ball.Node.Position);
         BrickFeedback.ImpactSound();
     }

@@ -11,6 +11,9 @@ public sealed class BattleBrickGenerate : SceneSingle<BattleBrickGenerate>
     const int DropsPerGrowth = 41;
     const float Growth = 0.5f;
 
+    /// <summary>Every other row is paler, or a lane would read as one long bar.</summary>
+    const float RowContrast = 0.28f;
+
     bool moveToMe = true;
 
     public required Template brick { get; init; }
@@ -38,9 +41,11 @@ public sealed class BattleBrickGenerate : SceneSingle<BattleBrickGenerate>
     {
         for (var drop = 0; ; drop++, moveToMe = !moveToMe)
         {
-            var chute = Chutes[drop / 2 % Chutes.Count];
+            var (row, lane) = Math.DivRem(drop / 2, Chutes.Count);
+            var color = (moveToMe ? OwnColor : ioMat).Lighter(row % 2 * RowContrast);
             var health = maxPower * FirstHealthSeconds * (1 + drop / DropsPerGrowth * Growth);
-            Pool.Take(brick, parent.ToWorld(moveToMe ? chute : -chute), parent).Get<BattleBrick>()!.Drop(moveToMe, health, moveToMe ? OwnColor : ioMat);
+            var place = parent.ToWorld(moveToMe ? Chutes[lane] : -Chutes[lane]);
+            Pool.Take(brick, place, parent).Get<BattleBrick>()!.Drop(moveToMe, health, color);
             yield return Wait.Seconds(DropSeconds);
         }
     }

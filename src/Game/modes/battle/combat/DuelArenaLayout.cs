@@ -6,14 +6,14 @@ public sealed record DuelArenaLayout(Node Node, Node End, Node RivalEnd, Node Al
     const float AlarmDepth = 10;
 
     /// <summary>The scale of the bricks' parent, and so of their speed and their fall.</summary>
-    const float BrickPace = 0.62f;
+    const float BrickPace = 0.66f;
 
-    static readonly Vector3 BrickSize = new(4.7f, 1.9f, 2.15f);
+    static readonly Vector3 BrickSize = new(4.7f, 1.7f, 2);
 
     static readonly Template BrickTemplate = new("BattleBrick", node =>
     {
         var health = BrickArt.Dress(node, Color.White, BrickSize / BrickPace);
-        health.Node.Scaled(1.1f / BrickSize.X);
+        health.Node.Scaled(1.05f / BrickSize.X);
         var body = node.Add(new Body
         {
             Collider = node.Get<Collider>()!,
@@ -41,8 +41,8 @@ public sealed record DuelArenaLayout(Node Node, Node End, Node RivalEnd, Node Al
             brick = BrickTemplate,
             parent = arena.Child("Bricks", new Vector3(0, dropHeight, ArenaPlan.Middle)).Scaled(BrickPace),
             Chutes = [.. ((int[])[0, 2, -1, 1, -2]).Select(lane => new Vector3(lane * ArenaPlan.LaneWidth, 0, BrickSize.Z / 2) / BrickPace)],
-            OwnColor = Theme.Blue.Lighter(0.15f),
-            ioMat = Theme.Red.Lighter(0.1f),
+            OwnColor = Theme.Blue,
+            ioMat = Theme.Red,
         });
         return new(arena, end, rivalEnd, alarm.Node, rivalAlarm.Node);
     }

@@ -13,13 +13,13 @@ public sealed record DuelHudLayout(Node Node, Node AimArea, Label RivalName, Lab
     static readonly ParticleStyle Flames = new(Glyphs.Puff)
     {
         Colors = [Theme.Gold, Theme.Orange, Theme.Red, Color.Hex(0xFFF0A0)],
-        Count = 70,
+        Count = 90,
         Loop = true,
         Life = (0.35f, 0.7f),
-        Size = (50, 90),
+        Size = (70, 120),
         Growth = (1, 0.15f),
         Scatter = new(270, 12, 0),
-        Drift = new(0, 150, 0),
+        Drift = new(0, 210, 0),
         Spin = 120,
     };
 
@@ -64,7 +64,7 @@ public sealed record DuelHudLayout(Node Node, Node AimArea, Label RivalName, Lab
     {
         blaze.Child("Flames", new Vector3(20, -25, 0)).Add(new Particles(Flames));
         blaze.Burst(20, -40, Theme.Orange);
-        blaze.Caption("BattleDouble", Lettering.Bold(54).In(Theme.Gold).With(Icons.Bolt), (0, 400, 680, 80)).Node.Add(new Punch());
+        blaze.Caption("BattleDouble", Lettering.Bold(54).In(Theme.Gold).With(Icons.Bolt), (0, 360, 680, 80)).Node.Add(new Punch());
 
         var gauge = plate.Bar("Gauge", Color.White, (20, -42, 640, 62));
         gauge.Node.Caption("BattleTap", Lettering.Bold(28), (10, 0, 540, 44));

@@ -109,7 +109,7 @@ public sealed class BattleFort : SceneSingle<BattleFort>
     static TankController Place(Node slot, int level)
     {
         var fort = FortTemplates.Passive(level).Spawn(slot).Scaled(FortScale);
-        fort.Add(new LevelLabel(level) { Offset = ArenaPlan.LabelOffset(slot) });
+        fort.Add(new LevelLabel(level) { Offset = ArenaPlan.LabelOffset });
         return fort.Get<TankController>()!;
     }
 }

@@ -46,9 +46,9 @@ public static class BattlePopups
         win.Ribbon("BattleVictory", Theme.Orange, (0, 70, 580, 130));
         win.Confetti(0, 260);
         fail.Picture(Glyphs.Glow, (0, 270, 560), Theme.Slate.Lighter(0.2f));
-        fail.Picture(Icons.Swords, (0, 270, 290)).Node.Greyed = true;
+        fail.Picture(Icons.Swords, (0, 270, 260)).Node.Greyed = true;
         fail.Ribbon("BattleDefeat", Theme.Slate, (0, 70, 580, 130));
-        fail.Caption("BattleAdvice", Lettering.Bold(25).Wrapped, (0, -468, 600, 76));
+        fail.Card("Advice", (0, 478, 620, 96), Theme.Slate).Node.Caption("BattleAdvice", Lettering.Bold(25).Wrapped, (0, 2, 570, 76));
 
         var mask = CanvasLayers.Instance.Overlay.Veil("SettleMask", Theme.Ink).Hide();
         mask.Add(new HitArea());
