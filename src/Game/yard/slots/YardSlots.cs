@@ -1,6 +1,6 @@
 namespace Fortyard.Game;
 
-/// <summary>A yard's slots: what stands on each, what state it is in, and how it is marked. Stores and restores the layout.</summary>
+/// <summary>A yard's slots: what stands on each, its state and its marks. Stores and restores the layout.</summary>
 public abstract class YardSlots : SceneSingle<YardSlots>
 {
     public const int SlotCount = 15;
@@ -75,7 +75,8 @@ public abstract class YardSlots : SceneSingle<YardSlots>
         RestoreFort();
 
         // A first lesson that was cut short goes on with the tanks it had bought.
-        if (!Saved.MergeGuide.Value && Occupants.GroupBy(tank => tank.Level, tank => tank.Node).MaxBy(Enumerable.Count) is { } twins)
+        if (!Saved.MergeGuide.Value
+            && Occupants.GroupBy(tank => tank.Level, tank => tank.Node).MaxBy(Enumerable.Count) is { } twins)
             (GuideManager.Instance.dragStart, GuideManager.Instance.dragEnd) = (twins.First(), twins.ElementAtOrDefault(1));
         FirstLesson.Resume();
     }

@@ -79,8 +79,8 @@ public sealed class FlatYardTests
     [Fact]
     public void The_tanks_of_an_old_save_move_in_without_harming_any_that_are_there()
     {
-        using var game = FlatGame.Start(
-            Save.WithTank(10, 9).With(Saved.PlantformShoot[0], 4).With(Saved.PlantformShoot[1], 5).With(Saved.PlantformShoot[2], 7));
+        using var game = FlatGame.Start(Save.WithTank(10, 9)
+            .With(Saved.PlantformShoot[0], 4).With(Saved.PlantformShoot[1], 5).With(Saved.PlantformShoot[2], 7));
 
         Assert.Equal([9, 5, 7, 4, 0], Stored[10..]);
         Assert.Equal(Stored, game.YardLevels);
@@ -115,6 +115,16 @@ public sealed class FlatYardTests
 
         Assert.True(Saved.MergeGuide.Value && Saved.DragGuide.Value);
         Assert.Equal(GuideStep.None, GuideManager.Instance.Running);
+    }
+
+    [Fact]
+    public void A_drag_step_left_open_ends_with_the_next_merge_on_the_main_screen()
+    {
+        using var game = TestGame.Start(Save.WithYard(2, 2, 3).With(Saved.DragGuide, false));
+
+        game.Carry(0, 1);
+
+        Assert.True(Saved.DragGuide.Value);
     }
 
     static void Enter(TestGame game, Scene scene)
