@@ -68,6 +68,9 @@ public sealed class World
     /// <summary>Characters that the game is going to show, for the renderer to prepare ahead of time.</summary>
     public string WantedGlyphs { get; set; } = "";
 
+    /// <summary>The language tag of the texts, such as "zh-Hant". Some characters are written differently from one to another.</summary>
+    public string TextLanguage { get; set; } = "";
+
     /// <summary>The nodes, routines and tweens in existence: a figure that must not keep growing.</summary>
     public int ObjectCount => Lifecycle.NodeCount + Scheduler.Count + Tweens.Count;
 
@@ -103,6 +106,7 @@ public sealed class World
     public void Compose(Frame frame, bool includeHidden = false)
     {
         current = this;
+        frame.TextLanguage = TextLanguage;
         painter.Paint(Stage, frame, includeHidden);
     }
 

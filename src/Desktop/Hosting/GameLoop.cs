@@ -69,9 +69,9 @@ sealed class GameLoop(World world, GameWindow window, FrameClock clock)
         if (!sinceLoading.IsRunning && Launcher.HasLoaded(world))
             sinceLoading.Start();
 
-        WarmWhatIsNew();
         world.Compose(frame);
         window.Show(frame);
+        WarmWhatIsNew();
     }
 
     void WarmWhatIsNew()

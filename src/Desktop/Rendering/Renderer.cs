@@ -51,7 +51,7 @@ public sealed class Renderer : IDisposable
             return;
 
         atlas.BeginFrame();
-        texts.BeginFrame();
+        texts.BeginFrame(frame.TextLanguage);
         scene.Prepare(frame);
         Rlgl.DisableFramebuffer();
         if (size != windowSize)

@@ -6,8 +6,10 @@ sealed class TextRenderer(QuadBatch batch, PictureRenderer pictures, GlyphCache 
     Dictionary<(string, TextStyle, Vector2), TextLayout> layouts = [];
     Dictionary<(string, TextStyle, Vector2), TextLayout> layoutsBefore = [];
 
-    public void BeginFrame()
+    public void BeginFrame(string language)
     {
+        if (fonts.Suit(language))
+            layouts.Clear();
         (layouts, layoutsBefore) = (layoutsBefore, layouts);
         layouts.Clear();
     }

@@ -19,6 +19,9 @@ public sealed class Frame
     /// <summary>How dark shadows are, from 0 (none) to 1.</summary>
     public float ShadowStrength { get; set; }
 
+    /// <inheritdoc cref="World.TextLanguage"/>
+    public string TextLanguage { get; set; } = "";
+
     public List<MeshDraw> Meshes { get; } = [];
 
     /// <summary>Blended quads, drawn in order after the meshes: hidden by them, but hiding nothing.</summary>

@@ -5,6 +5,8 @@ public sealed class CustomFontMeshGenerator : Component
 {
     const string Figures = "0123456789$,.:/%+-xKMBTPEZY";
 
+    static readonly string[] LanguageTags = ["zh-Hans", "en", "zh-Hant"];
+
     protected override void OnEnable()
     {
         LanguageManager.RegsiterAction(AskForGlyphs);
@@ -13,5 +15,9 @@ public sealed class CustomFontMeshGenerator : Component
 
     protected override void OnDisable() => LanguageManager.RemoveAction(AskForGlyphs);
 
-    void AskForGlyphs() => World.WantedGlyphs = string.Concat(LanguageManager.AllTexts.Prepend(Figures).SelectMany(text => text).Distinct());
+    void AskForGlyphs()
+    {
+        World.TextLanguage = LanguageTags[(int)LanguageManager.curLanguageType];
+        World.WantedGlyphs = string.Concat(LanguageManager.AllTexts.Prepend(Figures).SelectMany(text => text).Distinct());
+    }
 }
