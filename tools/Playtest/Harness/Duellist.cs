@@ -15,7 +15,7 @@ public sealed class Duellist(TestGame game)
         if (!game.Shows("BattlePop"))
             game.Player.Tap("BattleUI/Battle");
         game.Player.Tap("BattlePop/Fight");
-        game.RunUntil(() => Battle.IsOn);
+        game.RunUntil(() => Battle.IsOn && !game.Shows("BattlePop"));
     }
 
     public void AwaitBricks() => game.RunUntil(() => Battle.Instance.aimArea.IsShown);
@@ -40,12 +40,13 @@ public sealed class Duellist(TestGame game)
     public bool AwaitResult()
     {
         game.RunUntil(() => game.Shows("BattleSettle"));
+        game.Run(seconds: 0.7);
         return game.Shows("BattleSettle/win");
     }
 
     public void Leave()
     {
         game.Player.Tap("BattleSettle/Sure");
-        game.RunUntil(() => !game.Shows("SettleMask"));
+        game.RunUntil(() => !Battle.IsOn && !game.Shows("SettleMask"));
     }
 }

@@ -93,7 +93,7 @@ public sealed partial class Battle : SceneSingle<Battle>, IUpdate
     {
         foreach (var brick in Stage.Tagged(Tags.Brick).ToArray())
             brick.Get<Brick>()?.BattleDestroied();
-        Balls.Clear();
+        Progress.Instance.ClearBall();
         Alarm.Instance.StopAlarm();
     }
 
@@ -115,7 +115,7 @@ public sealed partial class Battle : SceneSingle<Battle>, IUpdate
             return;
         (allScreenCD, IsUndecided) = (false, false);
         AudioManager.Instance.PlayAudio(Sounds.boomb);
-        Balls.Clear();
+        Progress.Instance.ClearBall();
         Run(ResetAllCD(win));
         BattleBrickGenerate.Instance.StopGenerate();
         foreach (var brick in BattleBrickGenerate.Instance.parent.Children.ToArray())
@@ -129,7 +129,7 @@ public sealed partial class Battle : SceneSingle<Battle>, IUpdate
     public void ExitBattle()
     {
         BattleFort.Instance.ClearFort();
-        Balls.Clear();
+        Progress.Instance.ClearBall();
         ShowBattleUI(false);
         battling = false;
         BrickGenerate.Instance.GenerateInitBrick();

@@ -177,7 +177,7 @@ public class DuelTests
     [Fact]
     public void A_refused_invitation_brings_the_entry_and_an_accepted_one_ends_back_on_the_field()
     {
-        using var game = TestGame.Start(Saves.PastTutorial.WithYard(3));
+        using var game = TestGame.Start(Saves.PastTutorial.WithYard(3).WithRank(20));
         var duellist = new Duellist(game);
 
         game.RunUntil(() => game.Shows("Field/Invitation"), withinSeconds: 151);

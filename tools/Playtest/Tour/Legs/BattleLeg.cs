@@ -18,7 +18,7 @@ sealed class BattleLeg : ITourLeg
         game.Run(seconds: 1.2);
         tour.Shoot("battle-tip");
         duellist.AwaitBricks();
-        FightFor(0.9);
+        FightFor(0.6);
         tour.Shoot("battle-start");
         duellist.Fight(tapsPerSecond: 8, until: () => Battle.IsPowerOn);
         FightFor(0.8);
@@ -28,7 +28,6 @@ sealed class BattleLeg : ITourLeg
         tour.Shoot("battle-rival-in-danger");
         duellist.Fight();
         duellist.AwaitResult();
-        game.Run(seconds: 0.7);
         tour.Shoot("battle-won");
         duellist.Leave();
         tour.Shoot("battle-unlocked");
@@ -44,7 +43,6 @@ sealed class BattleLeg : ITourLeg
         game.Run(seconds: 0.5);
         tour.Shoot("battle-in-danger");
         duellist.AwaitResult();
-        game.Run(seconds: 0.7);
         tour.Shoot("battle-lost");
 
         void FightFor(double seconds)

@@ -4,9 +4,10 @@ namespace Fortyard.Game;
 public sealed record DuelArenaLayout(Node Node, Node End, Node RivalEnd, Node Alarm, Node RivalAlarm)
 {
     const float AlarmDepth = 10;
+    const float NetDistance = 5;
 
     /// <summary>The scale of the bricks' parent, and so of their speed and their fall.</summary>
-    const float BrickPace = 0.66f;
+    const float BrickPace = 0.64f;
 
     static readonly Vector3 BrickSize = new(4.7f, 1.7f, 2);
 
@@ -57,6 +58,10 @@ public sealed record DuelArenaLayout(Node Node, Node End, Node RivalEnd, Node Al
 
         var alarm = BricksLayout.Flash(arena, lineZ - outward * AlarmDepth, ArenaPlan.Width, outward * AlarmDepth);
         alarm.Node.Add(new BattleAlarmTrigger());
+
+        var net = arena.Child("BallNet", new Vector3(0, Balls.Height, ArenaPlan.Middle + outward * NetDistance));
+        net.Add(new Collider { Size = new Vector3(ArenaPlan.Width, 1, 1), IsTrigger = true });
+        net.Add(new BallNet(outward > 0 ? Tags.RivalBall : Tags.OwnBall));
 
         var slots = Enumerable.Range(0, BattleFort.SlotCount).Select(index =>
             end.Child("Slot", SlotPlace(index, outward) with { Y = 0.3f }).Turned(0, outward > 0 ? 0 : 180, 0));

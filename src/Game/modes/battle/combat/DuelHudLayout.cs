@@ -10,17 +10,16 @@ public sealed record DuelHudLayout(Node Node, Node AimArea, Label RivalName, Lab
         node.Add(new BattleCircle());
     });
 
-    static readonly ParticleStyle Flames = new(Glyphs.Puff)
+    static readonly ParticleStyle Flames = new(Icons.Power)
     {
-        Colors = [Theme.Gold, Theme.Orange, Theme.Red, Color.Hex(0xFFF0A0)],
-        Count = 90,
+        Count = 60,
         Loop = true,
-        Life = (0.35f, 0.7f),
+        Life = (0.4f, 0.7f),
         Size = (70, 120),
-        Growth = (1, 0.15f),
-        Scatter = new(270, 12, 0),
-        Drift = new(0, 210, 0),
-        Spin = 120,
+        Growth = (1, 0.3f),
+        FadeFrom = 0.7f,
+        Scatter = new(285, 4, 0),
+        Drift = new(0, 90, 0),
     };
 
     public static DuelHudLayout Build(DuelArenaLayout arena)
@@ -38,9 +37,9 @@ public sealed record DuelHudLayout(Node Node, Node AimArea, Label RivalName, Lab
         var power = rival.Text(Lettering.Bold(25).Right.With(Icons.Power), (255, 20, 170, 36));
 
         var mine = hud.Card("Mine", (0, 112, 720, 190), Theme.Blue).Anchored(Anchors.Bottom).Node;
-        BattlePopups.Portrait(mine, Icons.Commander, Theme.Cream, (-312, 52, 96));
-        mine.Caption("BattleRoom", Lettering.Bold(23).Left, (45, 68, 590, 32));
-        var ownBar = mine.Bar("Room", Theme.Star, (45, 36, 590, 26));
+        BattlePopups.Portrait(mine, Icons.Commander, Theme.Cream, (-302, -44, 78));
+        mine.Caption("BattleRoom", Lettering.Bold(23).Left, (45, -26, 590, 32));
+        var ownBar = mine.Bar("Room", Theme.Star, (45, -59, 590, 26));
         var blaze = mine.HiddenChild("Blaze");
         var gauge = Gauge(mine, blaze);
 
@@ -62,13 +61,14 @@ public sealed record DuelHudLayout(Node Node, Node AimArea, Label RivalName, Lab
 
     static Slider Gauge(Node plate, Node blaze)
     {
-        blaze.Child("Flames", new Vector3(20, -25, 0)).Add(new Particles(Flames));
-        blaze.Burst(20, -40, Theme.Orange);
+        blaze.Picture(Glyphs.Glow, (20, 80, 900, 260), Theme.Orange).Node.Add(new Pulse(lowest: 0.5f, periodSeconds: 0.3f));
+        blaze.Child("Flames", new Vector3(20, 78, 0)).Add(new Particles(Flames));
+        blaze.Burst(20, 46, Theme.Orange);
         blaze.Caption("BattleDouble", Lettering.Bold(54).In(Theme.Gold).With(Icons.Bolt), (0, 360, 680, 80)).Node.Add(new Punch());
 
-        var gauge = plate.Bar("Gauge", Color.White, (20, -42, 640, 62));
+        var gauge = plate.Bar("Gauge", Color.White, (20, 46, 640, 62));
         gauge.Node.Caption("BattleTap", Lettering.Bold(28), (10, 0, 540, 44));
-        plate.Picture(Icons.Bolt, (-308, -42, 84));
+        plate.Picture(Icons.Bolt, (-308, 46, 84));
         return gauge;
     }
 }

@@ -15,7 +15,7 @@ public static class BattlePopups
         row.Add(new FrontRowPreview([.. Enumerable.Range(-2, BattleFort.SlotCount).Select(place =>
         {
             var well = row.Well("Place", (place * 124, 0, 116));
-            return (well.Picture(null, (0, 8, 112)), well.Text(Lettering.Bold(22), (0, -40, 100, 30)));
+            return (well.Picture(null, (0, 13, 96)), well.Text(Lettering.Plain(20), (0, -43, 100, 26)));
         })]));
 
         sheet.Button("Fight", Theme.Green, (0, -442, 400, 104), "BattleFight", Icons.Swords).OnTap(() => Battle.Instance.EnterBattle());
@@ -46,9 +46,9 @@ public static class BattlePopups
         win.Ribbon("BattleVictory", Theme.Orange, (0, 70, 580, 130));
         win.Confetti(0, 260);
         fail.Picture(Glyphs.Glow, (0, 270, 560), Theme.Slate.Lighter(0.2f));
-        fail.Picture(Icons.Swords, (0, 270, 260)).Node.Greyed = true;
+        fail.Picture(Icons.Swords, (0, 262, 260)).Node.Greyed = true;
         fail.Ribbon("BattleDefeat", Theme.Slate, (0, 70, 580, 130));
-        fail.Card("Advice", (0, 478, 620, 96), Theme.Slate).Node.Caption("BattleAdvice", Lettering.Bold(25).Wrapped, (0, 2, 570, 76));
+        fail.Card("Advice", (0, 448, 620, 96), Theme.Slate).Node.Caption("BattleAdvice", Lettering.Bold(25).Wrapped, (0, 2, 570, 76));
 
         var mask = CanvasLayers.Instance.Overlay.Veil("SettleMask", Theme.Ink).Hide();
         mask.Add(new HitArea());
