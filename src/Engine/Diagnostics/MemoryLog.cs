@@ -5,16 +5,20 @@ public sealed class MemoryLog : ILog
 {
     const int Capacity = 1000;
 
-    readonly Queue<string> lines = [];
+    readonly Queue<(string Text, bool IsError)> lines = [];
 
-    public IReadOnlyCollection<string> Lines => lines;
+    public IReadOnlyCollection<string> Lines => [.. lines.Select(line => line.Text)];
 
-    public void Info(string message)
+    public IReadOnlyCollection<string> Errors => [.. lines.Where(line => line.IsError).Select(line => line.Text)];
+
+    public void Info(string message) => Add(message, isError: false);
+
+    public void Error(string message) => Add(message, isError: true);
+
+    void Add(string message, bool isError)
     {
         if (lines.Count == Capacity)
             lines.Dequeue();
-        lines.Enqueue(message);
+        lines.Enqueue((message, isError));
     }
-
-    public void Error(string message) => Info(message);
 }

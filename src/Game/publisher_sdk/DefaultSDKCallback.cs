@@ -17,5 +17,5 @@ public sealed class DefaultSDKCallback : SDKCallback
 
     public int GetGameLevel(bool isMax) => 1;
 
-    public void ShowTips(string tip) => Log.Error($"ShowTips:{tip}");
+    public void ShowTips(string tip) => Log.Info($"ShowTips:{tip}");
 }

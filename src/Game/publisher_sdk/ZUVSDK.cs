@@ -47,7 +47,7 @@ public static class ZUVSDK
     /// <summary>Starts the layer. Only the first call of a process takes effect.</summary>
     public static void Init(SDKCallback? callback)
     {
-        Log.Error("Init ZUVSDK");
+        Log.Info("Init ZUVSDK");
         if (mInf is not null)
             return;
         Current.Callback = callback ?? new DefaultSDKCallback();
@@ -85,7 +85,7 @@ public static class ZUVSDK
     {
         if (Current.GotPackageList is not { } listeners)
             return;
-        Log.Error("call event");
+        Log.Info("call event");
         listeners(text);
     }
 

@@ -2,7 +2,10 @@ using Fortyard.Game.PublisherSdk;
 
 namespace Fortyard.Game;
 
-/// <summary>The game's one door to the publisher SDK: ads, play logs, remote parameters, exchange codes and the exit.</summary>
+/// <summary>
+/// The game's one door to the publisher SDK: ads, play logs, remote parameters, exchange codes and the exit. What the game calls
+/// in the middle of play never passes a Java failure on, which would leave a fight or a promotion half done.
+/// </summary>
 public sealed class SDKManager : SceneSingle<SDKManager>
 {
     /// <summary>The remote parameter that lists the pushed ads which may show: "9_13" allows positions -9 and -13.</summary>
@@ -49,19 +52,28 @@ public sealed class SDKManager : SceneSingle<SDKManager>
         return !listed.Contains(null) && listed.Contains(-position);
     }
 
-    public string GetSeverString(string key, string def) => ZUVSDK.GetServerParamS(key, def);
+    public string GetSeverString(string key, string def)
+    {
+        var value = def;
+        Java.Try(() => value = ZUVSDK.GetServerParamS(key, def));
+        return value;
+    }
 
     public void TestServerString() => Log.Error(CheckCanPushAD(tempStr, TestedPosition).ToString());
 
-    public void SendGameOverLog(bool isSuccess, int reliveCount) =>
-        ZUVSDK.SendGameOverLog(isSuccess, reliveCount, distance: 0, score: 0, gameTimeSeconds: 0, coinCollection: 0);
+    public void SendGameOverLog(bool isSuccess, int reliveCount) => Java.Try(() =>
+        ZUVSDK.SendGameOverLog(isSuccess, reliveCount, distance: 0, score: 0, gameTimeSeconds: 0, coinCollection: 0));
 
     public void SendGamePageLog(string from, string next) => ZUVSDK.SendPageLog(isPage: true, from, next, mark: "");
 
     public void ConsumLog(bool isBuyItem, int costCount, int coinOrDiamondId, int itemIdFor, int consumePath) =>
         ZUVSDK.SendConsumeLog(isBuyItem, costCount, coinOrDiamondId, itemIdFor, consumePath);
 
-    public void GetCDKey(string code, CDKeyCallback? callback) => ZUVSDK.user.getCDKey(code, callback);
+    public void GetCDKey(string code, CDKeyCallback? callback)
+    {
+        if (!Java.Try(() => ZUVSDK.user.getCDKey(code, callback)))
+            callback?.Invoke(null, null);
+    }
 
     public void ShowMail() => ZUVSDK.user.showMailDialog();
 
@@ -69,11 +81,10 @@ public sealed class SDKManager : SceneSingle<SDKManager>
 
     public string GetUserName() => ZUVSDK.user.getUid();
 
-    /// <summary>Ends the game: through the SDK where there is one, else by having the host save and close the window.</summary>
+    /// <summary>Ends the game: through the SDK where that works, else by having the host save and close the window.</summary>
     public void ExitGame()
     {
-        ZUVSDK.ExitGame();
-        if (!Java.IsPresent)
+        if (!Java.Try(ZUVSDK.ExitGame) || !Java.IsPresent)
             World.RequestQuit();
     }
 

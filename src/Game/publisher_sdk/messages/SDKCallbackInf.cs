@@ -102,9 +102,9 @@ public sealed class SDKCallbackInf : SdkReceiver
             if (parameter.Name == "" || parameter.Value.Text() is not { } value)
                 continue;
             ZUVSDK.serverDynamicData[parameter.Name] = value;
-            Log.Error($"{parameter.Name}=> {value}");
+            Log.Info($"{parameter.Name}=> {value}");
         }
     }
 
-    static void Trace(string line) => Log.Error($"SDKCallbackInf {line}");
+    static void Trace(string line) => Log.Info($"SDKCallbackInf {line}");
 }

@@ -34,5 +34,5 @@ public sealed class SDKGetterInf : IJavaProxy
         }.ToJsonString();
     }
 
-    static void Trace(string word) => Log.Error($"SDKGetterInf {word}");
+    static void Trace(string word) => Log.Info($"SDKGetterInf {word}");
 }

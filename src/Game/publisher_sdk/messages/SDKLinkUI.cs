@@ -4,8 +4,6 @@ namespace Fortyard.Game.PublisherSdk;
 public sealed class SDKLinkUI : SdkReceiver
 {
     public const string ReceiverName = "SDKLinkUI";
-    public const string UploadRankMessage = "OnUploadRankScoreResultReceiver";
-    public const string RankDataMessage = "OnGetRankDataResultReceiver";
 
     /// <summary>The first one that woke, if any has.</summary>
     public static SDKLinkUI? Instance => World.Current.Find<SDKLinkUI>();
@@ -16,6 +14,24 @@ public sealed class SDKLinkUI : SdkReceiver
 
     SDKCallbackInf? inf => field ??= ZUVSDK.user.getInf();
 
+    public void giveUserReward(string text) => inf?.giveUserReward(text);
+
+    public void AddItem(string text) => giveUserReward(text);
+
+    public void reduceUserItems(string text) => inf?.reduceUserItems(text);
+
+    public void getNeverReadMailNum(string text) => ZUVSDK.mInf?.OnMailCountChanged(ZUVSDK.user.getNeverReadMailNum());
+
+    public void OnUploadRankScoreResultReceiver(string text) => uploadRankCB?.Invoke(text);
+
+    public void OnGetRankDataResultReceiver(string text) => getRanksDataCB?.Invoke(text);
+
+    public void RefuseStoragePermission(string text)
+    {
+        Log.Info("RefuseStoragePermission>>>>");
+        ZUVSDK.ReportRefusedStorage();
+    }
+
     protected override void Awake()
     {
         base.Awake();
@@ -25,27 +41,17 @@ public sealed class SDKLinkUI : SdkReceiver
 
     protected override void Receive(string message, string text)
     {
-        switch (message)
+        Action<string>? handler = message switch
         {
-            case "giveUserReward" or "AddItem":
-                inf?.giveUserReward(text);
-                break;
-            case "reduceUserItems":
-                inf?.reduceUserItems(text);
-                break;
-            case "getNeverReadMailNum":
-                ZUVSDK.mInf?.OnMailCountChanged(ZUVSDK.user.getNeverReadMailNum());
-                break;
-            case UploadRankMessage:
-                uploadRankCB?.Invoke(text);
-                break;
-            case RankDataMessage:
-                getRanksDataCB?.Invoke(text);
-                break;
-            case "RefuseStoragePermission":
-                Log.Error("RefuseStoragePermission>>>>");
-                ZUVSDK.ReportRefusedStorage();
-                break;
-        }
+            nameof(giveUserReward) => giveUserReward,
+            nameof(AddItem) => AddItem,
+            nameof(reduceUserItems) => reduceUserItems,
+            nameof(getNeverReadMailNum) => getNeverReadMailNum,
+            nameof(OnUploadRankScoreResultReceiver) => OnUploadRankScoreResultReceiver,
+            nameof(OnGetRankDataResultReceiver) => OnGetRankDataResultReceiver,
+            nameof(RefuseStoragePermission) => RefuseStoragePermission,
+            _ => null,
+        };
+        handler?.Invoke(text);
     }
 }

@@ -16,7 +16,7 @@ public sealed class Push
 
     public void ShowAdAndVideo(int position, AdCallback? callback)
     {
-        Log.Error($"ShowAdAndVideo>>>{SdkText.Of(position)}");
+        Log.Info($"ShowAdAndVideo>>>{SdkText.Of(position)}");
         Area.ShowAdAndVideo(position, callback);
     }
 

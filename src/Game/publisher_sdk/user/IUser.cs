@@ -104,7 +104,7 @@ public abstract class IUser : SdkArea
                     Log.Error(RewardMessage.Unreadable);
                 break;
             case { IsRefusal: true }:
-                Log.Error("getCDKeyWithCallback>>> status==0 ");
+                Log.Info("getCDKeyWithCallback>>> status==0 ");
                 callback(null, null);
                 break;
             case { HasStatus: true, HasData: false }:

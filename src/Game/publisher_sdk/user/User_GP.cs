@@ -14,9 +14,9 @@ public sealed class User_GP : IUser
         inf.callback = ZUVSDK.mInf;
 
         var (width, height) = ((int)World.Current.ScreenSize.X, (int)World.Current.ScreenSize.Y);
-        Log.Error($"width={SdkText.Of(width)}");
-        Log.Error($"height={SdkText.Of(height)}");
-        Log.Error($"isHorizontal={width > height}");
+        Log.Info($"width={SdkText.Of(width)}");
+        Log.Info($"height={SdkText.Of(height)}");
+        Log.Info($"isHorizontal={width > height}");
         mJava.Call("initAPI", activity, width > height, new SDKGetterInf(), inf.Node.Name);
     }
 
@@ -38,7 +38,7 @@ public sealed class User_GP : IUser
     {
         var receiver = new OnStringResult(answer =>
         {
-            Log.Error($"getCDKeyWithCallback>>> {SdkText.Withheld(answer)}");
+            Log.Info($"getCDKeyWithCallback>>> {SdkText.Withheld(answer)}");
             callCDKeyCallback(answer, callback);
         });
         var receiverName = SdkReceiver.UniqueName("SDK_CDKEY_RESULT__");
@@ -90,13 +90,13 @@ public sealed class User_GP : IUser
     public override void uploadRankScore(int score, Action<string> callback)
     {
         SDKLinkUI.Instance?.uploadRankCB = callback;
-        mJava?.Call("uploadRankScoreT", score, SDKLinkUI.UploadRankMessage);
+        mJava?.Call("uploadRankScoreT", score, nameof(SDKLinkUI.OnUploadRankScoreResultReceiver));
     }
 
     public override void getRankData(Action<string> callback)
     {
         SDKLinkUI.Instance?.getRanksDataCB = callback;
-        mJava?.Call("getRanksDataT", SDKLinkUI.RankDataMessage);
+        mJava?.Call("getRanksDataT", nameof(SDKLinkUI.OnGetRankDataResultReceiver));
     }
 
     public override string getRemoteStringParam(string key, string defaultVal) =>

@@ -30,6 +30,29 @@ public sealed class SDKManagerTests
     }
 
     [Fact]
+    public void A_normal_start_and_a_video_log_no_error()
+    {
+        using var game = TestGame.Start(Saves.PastTutorial, new TestSetup { ThroughLoading = true });
+        game.RunUntil(() => game.SceneName == Scenes.MainName);
+
+        Sdk.ShowADS(-4, _ => { });
+
+        Assert.Contains("Init ZUVSDK", game.Log.Lines);
+        Assert.Empty(game.Log.Errors);
+    }
+
+    [Fact]
+    public void A_failing_java_side_does_not_cost_the_player_a_promotion()
+    {
+        java.Broken.UnionWith(["initLogT", "getRemoteStringParam"]);
+        using var game = StartOnAndroid(Saves.PastTutorial.WithYard(20).With(Saved.LeagueProgress, float.MaxValue));
+
+        game.RunUntil(() => game.Shows("RankPop"));
+
+        Assert.Equal((1, 0f, false), (Saved.League.Value, Saved.LeagueProgress.Value, BossChallenge.Instance.inChallenge));
+    }
+
+    [Fact]
     public void A_vip_still_watches_the_videos_they_ask_for()
     {
         using var game = StartOnAndroid(Saves.PastTutorial.With(Saved.IsVIP, true));
