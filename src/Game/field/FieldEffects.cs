@@ -3,7 +3,9 @@ namespace Fortyard.Game;
 /// <summary>The flashes, blasts and puffs of the fight on the road.</summary>
 public static class FieldEffects
 {
-    /// <summary>An impact is shown this far before the point that was aimed at, where the zombie's body does not hide it.</summary>
+    /// <summary>
+    /// An impact is shown this far before the point that was aimed at, where the zombie's body does not hide it.
+    /// </summary>
     public const float BodyDepth = 1.6f;
 
     /// <summary>Lifts an effect that lies on the road clear of it.</summary>
@@ -27,7 +29,8 @@ public static class FieldEffects
 
     /// <summary>The ground breaks where a zombie climbs out of it.</summary>
     public static readonly Template RiseEffect = Effects.Of(nameof(RiseEffect),
-        new ParticleStyle(Glyphs.Puff) { Colors = [Earth[1]], Life = (1.5f, 1.5f), Size = (5, 5), Growth = (0.7f, 1), Flat = true },
+        new ParticleStyle(Glyphs.Puff)
+        { Colors = [Earth[1]], Life = (1.5f, 1.5f), Size = (5, 5), Growth = (0.7f, 1), Flat = true },
         Effects.Smoke(Earth, 5, 6),
         Effects.Debris(Earth, 5, 6));
 
@@ -55,7 +58,9 @@ public static class FieldEffects
 
     static Template Death(string name, Color[] fumes, int coins, float size) => Effects.Of(name,
         Effects.Shockwave(Color.White.WithAlpha(0.7f), 7 * size),
-        Effects.Smoke(fumes, (int)(6 * size), 8 * size) with { Size = (2.2f * size, 3.2f * size), Drift = new(0, 9, 0), Delay = 0.35f },
+        Effects.Smoke(fumes, (int)(6 * size), 8 * size)
+            with
+        { Size = (2.2f * size, 3.2f * size), Drift = new(0, 9, 0), Delay = 0.35f },
         new ParticleStyle(Icons.Coin)
         {
             Count = coins,
@@ -66,5 +71,7 @@ public static class FieldEffects
             Gravity = 42,
             FadeFrom = 0.75f,
         },
-        Effects.Sparks([Theme.Gold, Color.White], coins + 2, 8 * size) with { Drift = new(0, 20, 0), Life = (0.4f, 0.7f), Delay = 0.15f });
+        Effects.Sparks([Theme.Gold, Color.White], coins + 2, 8 * size)
+            with
+        { Drift = new(0, 20, 0), Life = (0.4f, 0.7f), Delay = 0.15f });
 }

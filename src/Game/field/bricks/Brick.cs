@@ -73,7 +73,7 @@ public sealed class Brick(BrickKind kind, Label healthText) : Component, ICollis
         else
             BrickFeedback.Burst(Node, BurstScale);
         if (kind == BrickKind.Big)
-            FieldBricks.Instance.GenerateDiffuseBrick(Node.Position);
+            BrickGenerate.Instance.GenerateDiffuseBrick(Node.Position);
         BrickFeedback.AfterFieldKill(Node);
     }
 

@@ -11,7 +11,7 @@ public sealed class FieldBricks : SceneSingle<FieldBricks>
     /// <summary>Where the verge bricks stand on the ground.</summary>
     public required IReadOnlyList<(Template Template, Vector3 Place)> Verge { get; init; }
 
-    public void GenerateDiffuseBrick(Vector3 mid)
+    public void Scatter(Vector3 mid)
     {
         for (var column = -1; column <= 1; column++)
         {

@@ -23,6 +23,8 @@ public sealed class Ball3D : Component, IUpdate, ICollisionHandler
         Pool.Return(Node);
     }
 
+    public void ClearTrail() => ShootBall3D.ClearTrail(Node);
+
     /// <summary>Ends the flight after some game time, unless it is over sooner anyway.</summary>
     public void EndWithin(float seconds) => secondsLeft = MathF.Min(secondsLeft, seconds);
 
@@ -39,7 +41,9 @@ public sealed class Ball3D : Component, IUpdate, ICollisionHandler
             DestroyGO();
     }
 
-    protected override void OnEnable()
+    protected override void OnEnable() => Init();
+
+    void Init()
     {
         secondsLeft = LifeSeconds;
         speed.SetShown(ShootShop3D.IfPresent is { speedUp: true } && !Battle.IsOn).Tint = speedColor;

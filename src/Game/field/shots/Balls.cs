@@ -12,15 +12,20 @@ public static class Balls
     /// <summary>A little more than the true size, to be seen from afar.</summary>
     const float ShownDiameter = 2.6f * Radius;
 
-    static readonly Template[] Templates = [.. Enumerable.Range(1, FortTable.TopLevel).Select(level => new Template($"ball{level}", node => Build(node, level)))];
+    static readonly Template[] Templates =
+        [.. Enumerable.Range(1, FortTable.TopLevel).Select(level => new Template($"ball{level}", node => Build(node, level)))];
 
     /// <summary>The node under which the scene's balls fly.</summary>
-    public static Node Parent => (BallParent.IfPresent ?? World.Current.Stage.Root.Child(nameof(BallParent)).Add(new BallParent())).Node;
+    public static Node Parent =>
+        (BallParent.IfPresent ?? World.Current.Stage.Root.Child(nameof(BallParent)).Add(new BallParent())).Node;
 
     public static Template Of(int level) => Templates[level - 1];
 
-    /// <summary>Whether a ball bounces off a collider. It flies through tanks, and whatever else is only there to be tapped.</summary>
-    public static bool Stops(Collider collider) => !collider.IsTrigger && collider.Node.Tag is Tags.Brick or Tags.Wall or Tags.Down;
+    /// <summary>
+    /// Whether a ball bounces off a collider. It flies through tanks, and whatever else is only there to be tapped.
+    /// </summary>
+    public static bool Stops(Collider collider) =>
+        !collider.IsTrigger && collider.Node.Tag is Tags.Brick or Tags.Wall or Tags.Down;
 
     public static void Clear()
     {

@@ -1,9 +1,17 @@
 namespace Fortyard.Game;
 
 /// <summary>A quadratic curve.</summary>
-public readonly record struct Bezier(Vector3 Start, Vector3 Control, Vector3 End)
+public sealed class Bezier
 {
-    public static Bezier Create(Vector3 p1, Vector3 p2, Vector3 p3) => new(p1, p2, p3);
+    public Vector3 Start { get; private set; }
+
+    public Vector3 Control { get; private set; }
+
+    public Vector3 End { get; private set; }
+
+    public static Bezier Create(Vector3 p1, Vector3 p2, Vector3 p3) => new() { Start = p1, Control = p2, End = p3 };
+
+    public void Reset(Vector3 p1, Vector3 p2, Vector3 p3) => (Start, Control, End) = (p1, p2, p3);
 
     public Vector3 GetPointAtTime(float t)
     {

@@ -6,7 +6,7 @@ public sealed class BezierBullet : Component, IUpdate
     public const float bombRadius = 10;
 
     readonly List<Zombie> victims = [];
-    Bezier bezier;
+    readonly Bezier bezier = new();
     float damage;
     float totalLength;
     float length;
@@ -26,14 +26,11 @@ public sealed class BezierBullet : Component, IUpdate
     /// <summary>The height of the control point, in halves of the way.</summary>
     public (float Min, float Max) deltaY { get; init; } = (1, 1);
 
-    /// <param name="controlAngle">With 0 the side to which the arc leans is drawn; otherwise <paramref name="sign"/> gives it.</param>
-    public static void Create(string poolName, float damage, Vector3 start, Vector3 end, float controlAngle, int sign)
-    {
-        var shell = Pool.Take(poolName, start).Get<BezierBullet>()!;
-        var side = controlAngle != 0 ? sign : Dice.Decor.Range(0, 2) * 2 - 1;
-        (shell.damage, shell.length, shell.totalLength) = (damage, 0, Vector3.Distance(start, end));
-        shell.bezier = Bezier.Create(start, shell.ControlPoint(start, end, side), end);
-    }
+    /// <param name="controlAngle">
+    /// With 0 the side to which the arc leans is drawn; otherwise <paramref name="sign"/> gives it.
+    /// </param>
+    public static void Create(string poolName, float damage, Vector3 start, Vector3 end, float controlAngle, int sign) =>
+        Pool.Take(poolName, start).Get<BezierBullet>()!.Init(damage, start, end, controlAngle, sign);
 
     public void Update()
     {
@@ -46,6 +43,13 @@ public sealed class BezierBullet : Component, IUpdate
     }
 
     static float Draw((float Min, float Max) range) => Dice.Decor.Range(range.Min, range.Max);
+
+    void Init(float damage, Vector3 start, Vector3 end, float controlAngle, int sign)
+    {
+        var side = controlAngle != 0 ? sign : Dice.Decor.Range(0, 2) * 2 - 1;
+        (this.damage, length, totalLength) = (damage, 0, Vector3.Distance(start, end));
+        bezier.Reset(start, ControlPoint(start, end, side), end);
+    }
 
     Vector3 ControlPoint(Vector3 start, Vector3 end, int side)
     {

@@ -22,12 +22,8 @@ public sealed class FireLine(float width, float tailLength) : Visual, IUpdate
     public static Color Rim(Color color) => color * color * new Color(0.95f, 0.55f, 0.9f, 0.8f);
 
     /// <param name="callback">Is handed the damage when the tracer arrives.</param>
-    public static void CreateFireLine(string poolName, Vector3 start, Vector3 end, float damage, Action<float> callback)
-    {
-        var line = Pool.Take(poolName, start).Get<FireLine>()!;
-        (line.startPos, line.direction, line.totalLength) = (start, (end - start).Normalized(), Vector3.Distance(start, end));
-        (line.length, line.damage, line.callback) = (0, damage, callback);
-    }
+    public static void CreateFireLine(string poolName, Vector3 start, Vector3 end, float damage, Action<float> callback) =>
+        Pool.Take(poolName, start).Get<FireLine>()!.Init(start, end, damage, callback);
 
     public void Update()
     {
@@ -46,8 +42,17 @@ public sealed class FireLine(float width, float tailLength) : Visual, IUpdate
         Streak(painter, tail, width * CoreShare, Color.White);
     }
 
-    void Streak(Painter painter, float tail, float across, Color color) => painter.Strip(
-        Glyphs.Streak, new StripEnd(Head - direction * tail, across, color), new StripEnd(Head, across, color), Rect.Unit, additive: false);
+    void Init(Vector3 start, Vector3 end, float damage, Action<float> callback)
+    {
+        (startPos, direction, totalLength) = (start, (end - start).Normalized(), Vector3.Distance(start, end));
+        (length, this.damage, this.callback) = (0, damage, callback);
+    }
+
+    void Streak(Painter painter, float tail, float across, Color color)
+    {
+        var (back, front) = (new StripEnd(Head - direction * tail, across, color), new StripEnd(Head, across, color));
+        painter.Strip(Glyphs.Streak, back, front, Rect.Unit, additive: false);
+    }
 
     void Recycle()
     {

@@ -11,7 +11,9 @@ public sealed class LaserBullet : Component, IUpdate
     Action? onTargetDie;
     float damage;
 
-    /// <summary>The share of a tick that has built up. It outlasts a target, or a beam among quicker guns would never deal any.</summary>
+    /// <summary>
+    /// The share of a tick that has built up. It outlasts a target, or a beam among quicker guns would never deal any.
+    /// </summary>
     float charge;
 
     /// <summary>The layers of the beam, each with its width at rest.</summary>
@@ -51,16 +53,20 @@ public sealed class LaserBullet : Component, IUpdate
         onTargetDie?.Invoke();
     }
 
-    /// <summary>The beam swells toward each tick.</summary>
     void Follow()
     {
         var (start, aim) = (startTrans.Position, target.aimTrans.Position);
         var end = aim + (start - aim).Normalized() * FieldEffects.BodyDepth;
         (startEffect.Position, endEffect.Position) = (start, end);
-        foreach (var (line, width) in lineRenderer)
-        {
+        foreach (var (line, _) in lineRenderer)
             (line.Points[0], line.Points[1]) = (start, end);
+        SetLineRenderWidth();
+    }
+
+    /// <summary>The beam swells toward each tick.</summary>
+    void SetLineRenderWidth()
+    {
+        foreach (var (line, width) in lineRenderer)
             line.StartWidth = line.EndWidth = width * float.Lerp(FirstWidth, LastWidth, charge);
-        }
     }
 }

@@ -22,7 +22,8 @@ public static class ShotTemplates
     static FireLine Tracer(Color color, float rate)
     {
         var slowness = MathF.Min(rate, 1);
-        return new FireLine(width: float.Lerp(0.75f, 1.1f, slowness), tailLength: float.Lerp(3.2f, 12, slowness)) { Color = color };
+        var (width, tailLength) = (float.Lerp(0.75f, 1.1f, slowness), float.Lerp(3.2f, 12, slowness));
+        return new FireLine(width, tailLength) { Color = color };
     }
 
     static void Shell(Node node, Color color, float heft)

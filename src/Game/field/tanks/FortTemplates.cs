@@ -3,7 +3,9 @@ namespace Fortyard.Game;
 /// <summary>The tanks of all levels. A tank's root faces away from its target: unturned, it shoots toward -z.</summary>
 public static class FortTemplates
 {
-    /// <summary>The share of the attack clip after which a shell leaves: soon enough for the quickest shell tank under the speed-up.</summary>
+    /// <summary>
+    /// The share of the attack clip after which a shell leaves: soon enough for the quickest shell tank under the speed-up.
+    /// </summary>
     const float ShellKeyFrame = 0.12f;
 
     /// <summary>The push that gives a ball its speed.</summary>
@@ -18,8 +20,8 @@ public static class FortTemplates
     /// <summary>A tank that seeks no zombies, and fires only the balls that it is told to.</summary>
     public static Template Passive(int level) => Passives[level - 1];
 
-    static Template[] All(bool hunts) =>
-        [.. Enumerable.Range(1, FortTable.TopLevel).Select(level => new Template($"Fort{level}", node => Build(node, level, hunts)))];
+    static Template[] All(bool hunts) => [.. Enumerable.Range(1, FortTable.TopLevel)
+        .Select(level => new Template($"Fort{level}", node => Build(node, level, hunts)))];
 
     static void Build(Node root, int level, bool hunts)
     {

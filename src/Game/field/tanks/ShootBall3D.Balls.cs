@@ -20,6 +20,14 @@ public sealed partial class ShootBall3D
     /// <summary>False for the rival's tanks, which get none of the player's bonuses.</summary>
     public bool ownFort { get; set; } = true;
 
+    /// <summary>Cuts off the trails of a shot and of its parts.</summary>
+    public static void ClearTrail(Node shot)
+    {
+        shot.Get<Trail>()?.Clear();
+        for (var i = 0; i < shot.Children.Count; i++)
+            ClearTrail(shot.Children[i]);
+    }
+
     /// <summary>One ball of a duel, whatever the gun's rate.</summary>
     public void BattleShoot()
     {

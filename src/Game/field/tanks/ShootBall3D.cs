@@ -1,6 +1,8 @@
 namespace Fortyard.Game;
 
-/// <summary>A tank's gun. While switched on it fires at its controller's target: a short random wind-up, the shot, and a reload.</summary>
+/// <summary>
+/// A tank's gun. While switched on it fires at its controller's target: a short random wind-up, the shot, and a reload.
+/// </summary>
 public sealed partial class ShootBall3D : Component, IUpdate
 {
     const float LongestWindUp = 0.1f;

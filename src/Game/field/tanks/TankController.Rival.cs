@@ -4,7 +4,9 @@ public sealed partial class TankController
 {
     const float RivalPauseSeconds = 0.3f;
 
-    /// <summary>Aims as a rival would: for a while at the brick nearest to this tank, then at the one that threatens the whole row.</summary>
+    /// <summary>
+    /// Aims as a rival would: for a while at the brick nearest to this tank, then at the one that threatens the whole row.
+    /// </summary>
     public void IOBattleAim() => Run(nameof(IOBattleAim), AimAsRival());
 
     IEnumerable<Wait> AimAsRival()

@@ -5,7 +5,9 @@ public sealed partial class TankController : Component, IUpdate
 {
     const float SearchSeconds = 0.1f;
 
-    /// <summary>A turn blends toward its direction by the frame time over this. The farther the target, the quicker it is.</summary>
+    /// <summary>
+    /// A turn blends toward its direction by the frame time over this. The farther the target, the quicker it is.
+    /// </summary>
     const float TurnSlowness = 3;
 
     const float AlignedWithin = 0.01f;
@@ -44,6 +46,19 @@ public sealed partial class TankController : Component, IUpdate
                 order(tank);
     }
 
+    Zombie? GetNearestZombie() =>
+        BrickGenerate.IfPresent is { } waves ? Nearest(Node.Position, waves.AttackZombies, static zombie => zombie.Node) : null;
+
+    /// <summary>One frame of the turn toward a new target or back to rest. It waits while the player aims by hand.</summary>
+    void StartRotate()
+    {
+        if (Targeting.IfPresent is not { targeting_self: true } && Turn(turnDirection) && aim == Aim.Turning)
+            aim = Aim.Tracking;
+    }
+
+    /// <summary>One frame of following the target.</summary>
+    void StartLookAt() => Blend(AwayFrom(AimTarget!.Node), Time.Delta);
+
     /// <summary>Of equally near ones, the first in the list.</summary>
     public static T? Nearest<T>(Vector3 here, IReadOnlyList<T> candidates, Func<T, Node> nodeOf) where T : class
     {
@@ -58,10 +73,12 @@ public sealed partial class TankController : Component, IUpdate
     public void FindTraget()
     {
         if (Hunts && AimTarget is null)
-            Search();
+            RotateToBrick();
     }
 
     public void AimNearestBrick() => FindTraget();
+
+    public void DoFindTarget() => FindTraget();
 
     public void StopAimNearestBrick()
     {
@@ -84,21 +101,21 @@ public sealed partial class TankController : Component, IUpdate
             return;
         untilSearch -= Time.Delta;
         if (AimTarget is null && (aim != Aim.Searching || untilSearch <= 0))
-            Search();
+            RotateToBrick();
 
         if (aim == Aim.Tracking)
-            Blend(AwayFrom(AimTarget!.Node), Time.Delta);
-        else if (Targeting.IfPresent is not { targeting_self: true } && Turn(turnDirection) && aim == Aim.Turning)
-            aim = Aim.Tracking;
+            StartLookAt();
+        else
+            StartRotate();
     }
 
     protected override void OnEnable() => FindTraget();
 
     protected override void OnDisable() => StopAimNearestBrick();
 
-    void Search()
+    void RotateToBrick()
     {
-        AimTarget = BrickGenerate.IfPresent is { } waves ? Nearest(Node.Position, waves.AttackZombies, static zombie => zombie.Node) : null;
+        AimTarget = GetNearestZombie();
         var mark = AimTarget?.Node ?? (GuoQing.IfPresent is { IsUnderWay: true } ? GetNearestBrick() : Node);
         turnDirection = mark == Node ? Vector3.UnitZ : AwayFrom(mark);
         (aim, untilSearch) = (AimTarget is null ? Aim.Searching : Aim.Turning, SearchSeconds);

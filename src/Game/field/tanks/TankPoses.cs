@@ -43,7 +43,9 @@ sealed class TankPoses(Node body, Node turret, Node barrels)
     void DropIn(float time)
     {
         var fall = Rigging.Ramp(time, 0, Touchdown);
-        var squash = 0.25f * Rigging.Hump(time, 0, Touchdown) - 0.35f * Rigging.Hump(time, Touchdown, 0.78f) + 0.1f * Rigging.Hump(time, 0.78f, 1);
+        var squash = 0.25f * Rigging.Hump(time, 0, Touchdown)
+            - 0.35f * Rigging.Hump(time, Touchdown, 0.78f)
+            + 0.1f * Rigging.Hump(time, 0.78f, 1);
         body.LocalPosition = new Vector3(0, 5 * (1 - fall * fall), 0);
         body.LocalScale = Rigging.Stretch(squash) * float.Lerp(0.6f, 1, fall);
     }

@@ -9,6 +9,7 @@ public sealed class Targeting : SceneSingle<Targeting>
     public static Vector3 FloorPoint()
     {
         var world = World.Current;
-        return world.Physics.Cast(world.Input.Ray, accept: static collider => collider.Node.Tag == Tags.Floor)?.Point ?? Vector3.Zero;
+        var hit = world.Physics.Cast(world.Input.Ray, accept: static collider => collider.Node.Tag == Tags.Floor);
+        return hit?.Point ?? Vector3.Zero;
     }
 }

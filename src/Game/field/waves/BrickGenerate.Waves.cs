@@ -18,7 +18,9 @@ public sealed partial class BrickGenerate
 
     public required IReadOnlyList<Node> zombieInitPos { get; init; }
 
-    /// <summary>The size of a wave; the upper end is never drawn, and must not pass the number of anchors by more than one.</summary>
+    /// <summary>
+    /// The size of a wave; the upper end is never drawn, and must not pass the number of anchors by more than one.
+    /// </summary>
     public required (int From, int To) waveNumber { get; set; }
 
     /// <summary>The most elites alive at once.</summary>
@@ -48,13 +50,18 @@ public sealed partial class BrickGenerate
     {
         freeAnchors.Clear();
         freeAnchors.AddRange(zombieInitPos);
-        for (var left = Dice.Play.Range(waveNumber.From, waveNumber.To); left > 0 && zombieInScene.Count < maxZombieNum; left--)
-        {
-            var anchor = Dice.Play.Pick(freeAnchors);
-            freeAnchors.Remove(anchor);
-            var body = Pool.Take(Dice.Play.Pick(zombieNames), anchor.Position, parent);
-            Enlist(body, CellsPerZombie * GetCellHealth(), OnZombieDie);
-        }
+        for (var left = Dice.Play.Range(waveNumber.From, waveNumber.To); left > 0; left--)
+            GenerateSingleZombie(GetCellHealth(), freeAnchors);
+    }
+
+    /// <summary>Uses up one of the anchors, so that no two zombies of a wave stand on the same spot.</summary>
+    void GenerateSingleZombie(float cellHealth, List<Node> anchors)
+    {
+        if (zombieInScene.Count >= maxZombieNum)
+            return;
+        var anchor = Dice.Play.Pick(anchors);
+        anchors.Remove(anchor);
+        Enlist(Pool.Take(Dice.Play.Pick(zombieNames), anchor.Position, parent), CellsPerZombie * cellHealth, OnZombieDie);
     }
 
     /// <summary>Elites come in phases. The next phase waits for the last elite of this one to fall.</summary>

@@ -1,6 +1,8 @@
 namespace Fortyard.Game;
 
-/// <summary>Sends the waves, the elites and the boss down the road, and keeps the lists of zombies that the field works from.</summary>
+/// <summary>
+/// Sends the waves, the elites and the boss down the road, and keeps the lists of zombies that the field works from.
+/// </summary>
 public sealed partial class BrickGenerate : SceneSingle<BrickGenerate>
 {
     /// <summary>A zombie that has crossed this line may be fired at.</summary>
@@ -42,7 +44,9 @@ public sealed partial class BrickGenerate : SceneSingle<BrickGenerate>
         GenerateNewBrick();
     }
 
-    /// <summary>Starts the waves afresh, or the boss fight if it is due. A fight or a sweep under way does so itself when it ends.</summary>
+    /// <summary>
+    /// Starts the waves afresh, or the boss fight if it is due. A fight or a sweep under way does so itself when it ends.
+    /// </summary>
     public void GenerateNewBrick()
     {
         var fight = BossChallenge.Instance;
@@ -83,7 +87,7 @@ public sealed partial class BrickGenerate : SceneSingle<BrickGenerate>
         StopRoutines();
         ClearZombies();
         BossChallenge.Instance.ShowWarning();
-        Run(GenerateBoss());
+        Run(AwaitBoss());
     }
 
     public void OnBossChallengeFail()
@@ -92,6 +96,18 @@ public sealed partial class BrickGenerate : SceneSingle<BrickGenerate>
         BossChallenge.Instance.ShowLose();
         StartWaves();
         BossChallenge.Instance.SetBossChallengeSuc(false);
+    }
+
+    /// <summary>Scatters the small bricks that a big one bursts into.</summary>
+    public void GenerateDiffuseBrick(Vector3 position) => FieldBricks.Instance.Scatter(position);
+
+    /// <summary>Empties the road and hands it to the national-day event, which starts the waves again when it is over.</summary>
+    public void GenerateQingzhuBrick()
+    {
+        Saved.Guoqing.Value = false;
+        ClearField();
+        Progress.Instance.AllScreenKill(destroyTrigger: true);
+        GuoQing.Instance.Begin();
     }
 
     public void SetZombieCanAttack(Zombie zombie)
@@ -106,9 +122,14 @@ public sealed partial class BrickGenerate : SceneSingle<BrickGenerate>
         zombieCanAttack.Remove(zombie);
     }
 
-    IEnumerable<Wait> GenerateBoss()
+    IEnumerable<Wait> AwaitBoss()
     {
         yield return Wait.Seconds(BossDelay);
+        GenerateBoss();
+    }
+
+    void GenerateBoss()
+    {
         var template = boss[Saved.League.Value % boss.Count];
         Enlist(template.Spawn(parent, endPos with { X = 0 }), BossHealth, OnBossDie);
         ShakeCamera.Instance.Enabled = true;

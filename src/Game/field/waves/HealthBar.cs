@@ -13,6 +13,7 @@ public sealed class HealthBar(Zombie zombie, Vector2 size) : Visual
         var camera = Stage.Camera.Node;
         var (left, nearer) = (-Vector3.UnitX.Rotated(camera.Rotation), (camera.Position - middle).Normalized());
         painter.Billboard(Sprite.Solid, middle, size + new Vector2(2 * Rim), 0, Theme.Ink);
-        painter.Billboard(Sprite.Solid, middle + nearer + left * (size.X * (1 - share) / 2), size with { X = size.X * share }, 0, Color);
+        var fillMiddle = middle + nearer + left * (size.X * (1 - share) / 2);
+        painter.Billboard(Sprite.Solid, fillMiddle, size with { X = size.X * share }, 0, Color);
     }
 }

@@ -1,6 +1,8 @@
 namespace Fortyard.Game;
 
-/// <summary>The sweep: when a zombie reaches the yard, a fence of beams runs up the road and fells them all, without reward.</summary>
+/// <summary>
+/// The sweep: when a zombie reaches the yard, a fence of beams runs up the road and fells them all, without reward.
+/// </summary>
 public sealed class LaserCleaner : SceneSingle<LaserCleaner>, IUpdate
 {
     const float duration = 1.5f;
@@ -68,7 +70,8 @@ public sealed class LaserCleaner : SceneSingle<LaserCleaner>, IUpdate
         {
             if (zombies[i].Node.Position.Z < Node.Position.Z)
                 continue;
-            PSManager.Instance.Play(FieldEffects.ZapEffect, zombies[i].aimTrans.Position + Vector3.UnitZ * FieldEffects.BodyDepth);
+            var chest = zombies[i].aimTrans.Position + Vector3.UnitZ * FieldEffects.BodyDepth;
+            PSManager.Instance.Play(FieldEffects.ZapEffect, chest);
             zombies[i].DoRecycle();
         }
     }

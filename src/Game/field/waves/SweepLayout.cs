@@ -29,8 +29,8 @@ public static class SweepLayout
 
     static void AddGlare(Node beams, float reach)
     {
-        beams.Child("Wake", new Vector3(0, 0.15f, 9))
-            .Turned(0, 180, 0).Add(new Billboard(Glyphs.Fade, new Vector2(2 * reach, 18)) { Flat = true, Color = Theme.Star.WithAlpha(0.65f) });
+        beams.Child("Wake", new Vector3(0, 0.15f, 9)).Turned(0, 180, 0)
+            .Add(new Billboard(Glyphs.Fade, new Vector2(2 * reach, 18)) { Flat = true, Color = Theme.Star.WithAlpha(0.65f) });
         beams.Child("Sparks", new Vector3(0, 2, 0)).Add(new Particles(Effects.Sparks([Theme.Star, Color.White], 40, 9) with
         {
             Loop = true,

@@ -1,10 +1,13 @@
 namespace Fortyard.Game;
 
-/// <summary>An enemy that walks straight at the yard. It pays when it is killed, and sets off the sweep if it gets there.</summary>
+/// <summary>
+/// An enemy that walks straight at the yard. It pays when it is killed, and sets off the sweep if it gets there.
+/// </summary>
 public sealed class Zombie : Component, IUpdate
 {
     const string WALK = "walk";
     const string DEAD = "dead";
+    const float FadeSeconds = 0.1f;
     const float YardZ = 0;
     const float GoldShare = 0.25f;
     const float ProgressPerGold = 2;
@@ -45,7 +48,9 @@ public sealed class Zombie : Component, IUpdate
     /// <summary>Neither killed nor removed: only such a zombie can be aimed at and hit.</summary>
     public bool IsStanding => State is LogicState.MOVE or LogicState.ATTACK;
 
-    /// <summary>The gold for the kill of an enemy. The weakest pay in full, so that a kill is never worth next to nothing.</summary>
+    /// <summary>
+    /// The gold for the kill of an enemy. The weakest pay in full, so that a kill is never worth next to nothing.
+    /// </summary>
     public static float GoldFor(float health)
     {
         var worth = health * BrickGenerate.GoldPerHealth;
@@ -84,6 +89,8 @@ public sealed class Zombie : Component, IUpdate
 
     public void OnBombSelect(bool selected) => skinRender.Node.Tint = selected ? bombSelectColor : Color.White;
 
+    public void SetBombSelectEnable() => OnBombSelect(true);
+
     /// <summary>For debugging: fells it without reward.</summary>
     public void TestDead() => DoRecycle();
 
@@ -115,7 +122,7 @@ public sealed class Zombie : Component, IUpdate
         switch (state)
         {
             case LogicState.MOVE:
-                animation.Play(WALK, loop: true);
+                Animate(WALK, loop: true);
                 animation.NormalizedTime = Dice.Decor.Range(0f, 1);
                 break;
             case LogicState.ATTACK when eType == EnemyType.Boss:
@@ -125,12 +132,19 @@ public sealed class Zombie : Component, IUpdate
                 LaserCleaner.Instance.StartClear();
                 break;
             case LogicState.DEAD:
-                AudioManager.Instance.PlayThinned(deadClip);
-                animation.Play(DEAD, fade: 0.1f);
+                Animate(DEAD, loop: false);
                 skinRender.Fall();
                 Run(SinkAndRecycle());
                 break;
         }
+    }
+
+    /// <summary>Only the fall is blended in: a zombie from the pool must not be seen getting up from its last one.</summary>
+    void Animate(string name, bool loop)
+    {
+        if (name == DEAD)
+            AudioManager.Instance.PlayThinned(deadClip);
+        animation.Play(name, loop, name == DEAD ? FadeSeconds : 0);
     }
 
     void BreakThrough()
@@ -169,6 +183,12 @@ public sealed class Zombie : Component, IUpdate
             Node.LocalPosition -= Vector3.UnitY * (deltaY * Time.Delta / deltaDuration);
             yield return Wait.NextFrame;
         }
+        Recycle();
+    }
+
+    /// <summary>Elites and bosses are too rare to be pooled.</summary>
+    void Recycle()
+    {
         if (!Pool.Return(Node))
             Node.Destroy();
     }

@@ -1,6 +1,8 @@
 namespace Fortyard.Game;
 
-/// <summary>The looks of a zombie's body: it climbs out of the ground, blinks when hit, and spins as it falls. It runs only then.</summary>
+/// <summary>
+/// The looks of a zombie's body: it climbs out of the ground, blinks when hit, and spins as it falls. It runs only then.
+/// </summary>
 public sealed class ZombieSkin(float height) : Component, IUpdate
 {
     const float RiseSeconds = 0.7f;
@@ -22,7 +24,8 @@ public sealed class ZombieSkin(float height) : Component, IUpdate
     public void Rise()
     {
         (sinceRise, sinceHit, Enabled) = (0, FlinchSeconds + CalmSeconds, true);
-        PSManager.Instance.Play(FieldEffects.RiseEffect, Node.Parent!.Position + FieldEffects.AboveGround, height / HeightPerPuff);
+        var feet = Node.Parent!.Position + FieldEffects.AboveGround;
+        PSManager.Instance.Play(FieldEffects.RiseEffect, feet, height / HeightPerPuff);
         Pose();
     }
 

@@ -4,13 +4,16 @@ namespace Fortyard.Game;
 public static class ZombieTemplates
 {
     public static readonly IReadOnlyList<Template> Normal = Of(ZombieModels.Normal, new(
-        EnemyType.Normal, Speed: 3, Thickness: 2.4f, Sounds.ZombieDown, FieldEffects.DeadEffectNormal, Bar: null));
+        EnemyType.Normal, Speed: 3, Thickness: 2.4f, Sounds.ZombieDown, FieldEffects.DeadEffectNormal,
+        Bar: null));
 
     public static readonly IReadOnlyList<Template> Elite = Of(ZombieModels.Elite, new(
-        EnemyType.Elite, Speed: 2.4f, Thickness: 3.2f, Sounds.EliteDown, FieldEffects.DeadEffectElite, Bar: (new(4.6f, 0.6f), Theme.Orange)));
+        EnemyType.Elite, Speed: 2.4f, Thickness: 3.2f, Sounds.EliteDown, FieldEffects.DeadEffectElite,
+        Bar: (new(4.6f, 0.6f), Theme.Orange)));
 
     public static readonly IReadOnlyList<Template> Boss = Of(ZombieModels.Boss, new(
-        EnemyType.Boss, Speed: 1.7f, Thickness: 4.6f, Sounds.BossDown, FieldEffects.DeadEffectBoss, Bar: (new(9, 1), Theme.Red)));
+        EnemyType.Boss, Speed: 1.7f, Thickness: 4.6f, Sounds.BossDown, FieldEffects.DeadEffectBoss,
+        Bar: (new(9, 1), Theme.Red)));
 
     static Template[] Of(IEnumerable<ZombieModel> models, Breed breed) =>
         [.. models.Select(model => new Template(model.Name, node => Build(node, model, breed)))];
@@ -35,5 +38,6 @@ public static class ZombieTemplates
     }
 
     /// <param name="Thickness">The height of its body when it lies on the ground.</param>
-    sealed record Breed(EnemyType Type, float Speed, float Thickness, AudioClip Cry, Template Puff, (Vector2 Size, Color Color)? Bar);
+    sealed record Breed(
+        EnemyType Type, float Speed, float Thickness, AudioClip Cry, Template Puff, (Vector2 Size, Color Color)? Bar);
 }

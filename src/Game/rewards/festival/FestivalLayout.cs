@@ -48,7 +48,7 @@ public static class FestivalLayout
             popNumber = sheet.Text(Lettering.Bold(64).With(Icons.Star), (0, -102, 400, 90)),
             Sets = [qingzhu, kuaile],
         });
-        badge.OnTap(festival.GenerateQingzhuBrick);
+        badge.OnTap(BrickGenerate.Instance.GenerateQingzhuBrick);
         sheet.Button("Close", Theme.Green, (0, -225, 300, 92), "Confirm").OnTap(festival.ClosePop);
     }
 

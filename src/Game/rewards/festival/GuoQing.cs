@@ -25,12 +25,8 @@ public sealed class GuoQing(Popup pop) : SceneSingle<GuoQing>
 
     public void ShowHideGuoqing() => guoqing.SetShown(Saved.Guoqing.Value && !IsUnderWay);
 
-    public void GenerateQingzhuBrick()
+    public void Begin()
     {
-        Saved.Guoqing.Value = false;
-        BrickGenerate.Instance.ClearField();
-        Progress.Instance.AllScreenKill(destroyTrigger: true);
-
         // The all-screen kill may be cooling down, and a brick left on the verge would draw the fire for ever.
         foreach (var brick in Stage.Tagged(Tags.Brick).ToArray())
             brick.Get<IFieldBrick>()!.AllDestroied();

@@ -9,7 +9,8 @@ public sealed class AimMarkerTests
         var (stage, spot) = (game.World.Stage, new Vector3(6, 0, -25));
         var area = CanvasLayers.Instance.Overlay.Sheet("AimArea").Add(new HitArea()).Node;
         var targeting = area.Add(new Targeting());
-        area.Add(new TargetingSelf { aim = AimMarker.Template, down = area.Child("Down"), up = area.Child("Up", new Vector3(0, 400, 0)) });
+        var (down, up) = (area.Child("Down"), area.Child("Up", new Vector3(0, 400, 0)));
+        area.Add(new TargetingSelf { aim = AimMarker.Template, down = down, up = up });
 
         game.Player.Press(new Vector2(0, 100));
         game.Player.MoveTo(stage.Camera.ToCanvas(spot));

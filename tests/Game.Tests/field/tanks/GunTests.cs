@@ -68,7 +68,8 @@ public sealed class GunTests
     [Fact]
     public void A_shell_with_all_bonuses_hurts_everyone_near_its_crater_on_either_side_of_the_line()
     {
-        using var game = Quiet(Saves.PastTutorial.WithYard(4).With(Saved.PointAdd, 1.6f).With(Saved.RankAdditionAtk, 10).With(Saved.UpLevel, 4));
+        using var game = Quiet(Saves.PastTutorial.WithYard(4)
+            .With(Saved.PointAdd, 1.6f).With(Saved.RankAdditionAtk, 10).With(Saved.UpLevel, 4));
         var zombies = game.Post(1000, new(0, -48), new(0, -57), new(0, -59));
 
         game.RunUntil(() => zombies[0].hp < 1000);
