@@ -1,7 +1,7 @@
 namespace Fortyard.Game;
 
 /// <summary>Fades its node down and up again, over and over, on real time.</summary>
-public sealed class Pulse(float lowest, float periodSeconds) : Component
+public class Pulse(float lowest, float periodSeconds) : Component
 {
     Tween? fade;
 

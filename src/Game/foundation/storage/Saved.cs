@@ -115,6 +115,9 @@ public static class Saved
     public static readonly IntSetting GiftLevel = new(RecorderKey.giftLevel, 1, 1, max: 4);
     public static readonly IntSetting AdViewNumber = Count(RecorderKey.adViewNumber);
 
+    /// <summary>The text key of the wheel's prize that has been drawn but not paid yet.</summary>
+    public static readonly TextSetting WheelPrizeOwed = new("wheelPrizeOwed");
+
     /// <summary>Whether the national-day event is armed.</summary>
     public static readonly FlagSetting Guoqing = new(RecorderKey.guoqing);
 

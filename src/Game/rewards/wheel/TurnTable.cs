@@ -1,16 +1,22 @@
 namespace Fortyard.Game;
 
-/// <summary>The lucky wheel: a spin costs a video or a few stars, and its prize is drawn before it turns.</summary>
-public sealed class TurnTable(Popup turntableGO) : SceneSingle<TurnTable>
+/// <summary>
+/// The lucky wheel: a spin costs a video or a few stars. Its prize is drawn, and stored, before the wheel turns, so that a spin that
+/// is cut short by a quit or a crash is paid at the next start.
+/// </summary>
+public sealed partial class TurnTable(Popup turntableGO) : SceneSingle<TurnTable>
 {
     public const int SpinPrice = 5;
+    public const int VideoSpins = 3;
 
     const int AdPosition = -3;
     const int ExtraDegrees = 1440;
     const float SpinSeconds = 3;
 
-    Action? TurnReward;
     bool turnGuide;
+
+    /// <summary>Pays the prize of the spin under way.</summary>
+    event Action? TurnReward;
 
     /// <summary>The part that turns.</summary>
     public required Node fg { get; init; }
@@ -36,6 +42,8 @@ public sealed class TurnTable(Popup turntableGO) : SceneSingle<TurnTable>
 
     public required UIText RewardText { get; init; }
 
+    bool IsSpinning => TurnReward is not null;
+
     public void OnOpenBtn()
     {
         if (Gates.InStep(GuideStep.Turntable))
@@ -45,7 +53,7 @@ public sealed class TurnTable(Popup turntableGO) : SceneSingle<TurnTable>
         }
         fg.LocalRotation = Quaternion.Identity;
         Highlight(null);
-        CheckButton();
+        Refresh();
         turntableGO.Open();
     }
 
@@ -53,69 +61,85 @@ public sealed class TurnTable(Popup turntableGO) : SceneSingle<TurnTable>
 
     public void OnAdBtn() => SDKManager.Instance.ShowADS(AdPosition, watched =>
     {
-        if (!watched || !IsAlive || TurnReward is not null)
+        if (!watched || !IsAlive || IsSpinning || Saved.FreeTurnTable.Value == 0)
             return;
         AchievementSystem.AddCurTaskNum(AchievementSystem.AdsWatched, 1);
         Saved.TurntableGuide.Value = true;
-        Spin(spendsVideoSpin: true);
+        Saved.FreeTurnTable.Value--;
+        Spin();
     });
 
     public void OnFreeBtn()
     {
         if (Diamond.Instance.TrySpend(SpinPrice))
-            Spin(spendsVideoSpin: false);
+            Spin();
     }
 
     public void CloseRewardPop() => rewardPop.Close();
 
+    /// <summary>Draws the prize, and gives the angle about z to which the wheel must turn to show it.</summary>
+    public int GetReward()
+    {
+        AudioManager.Instance.PlayAudio(Sounds.zhuanPan);
+        var prize = turnGuide ? WheelPrize.SpeedUp : WheelPrize.Draw(Dice.Play);
+        turnGuide = false;
+        WheelPrize.Owed = prize;
+        TurnReward = PayOwed;
+        return prize.DrawStop(Dice.Play) - ExtraDegrees;
+    }
+
     public void CheckButton()
     {
-        var (isIdle, spins) = (TurnReward is null, Saved.FreeTurnTable.Value);
-        backBtn.Interactable = freeBtn.Interactable = isIdle;
-        adBtn.Interactable = isIdle && spins > 0;
-        freeCountText.Text = $"{spins}/3";
+        var spins = Saved.FreeTurnTable.Value;
+        backBtn.Interactable = freeBtn.Interactable = !IsSpinning;
+        adBtn.Interactable = !IsSpinning && spins > 0;
+        freeCountText.Text = $"{spins}/{VideoSpins}";
         Dot.SetShown(spins > 0);
     }
 
     protected override void Awake()
     {
-        OfflineReward.Instance.DayChecked += CheckButton;
+        OfflineReward.Instance.DayChecked += Refresh;
+
         // Play goes on behind the wheel from then on, so that the prize can arrive.
         rewardPop.Closed += () => GamePause.Release(turntableGO);
     }
 
-    /// <summary>A spin that is paid for is owed its prize.</summary>
-    protected override void OnLeave() => EndSpin();
+    protected override void Start() => PayOwed();
 
-    void Spin(bool spendsVideoSpin)
+    void Refresh()
     {
-        var prize = turnGuide ? WheelPrize.SpeedUp : WheelPrize.Draw(Dice.Play);
-        turnGuide = false;
-        TurnReward = () =>
-        {
-            Saved.FreeTurnTable.Value -= spendsVideoSpin ? 1 : 0;
-            prize.Grant(fg);
-            Announce(prize);
-        };
+        CheckButton();
+        UpdateTurntableLv();
+        InitTurnBG();
+    }
+
+    void Spin()
+    {
+        var from = float.RadiansToDegrees(2 * MathF.Atan2(fg.LocalRotation.Z, fg.LocalRotation.W));
+        var turn = new Vector3(0, 0, GetReward() - from);
         Highlight(null);
         CheckButton();
-        GamePause.Hold(turntableGO);
-        AudioManager.Instance.PlayAudio(Sounds.zhuanPan);
 
-        var from = float.RadiansToDegrees(2 * MathF.Atan2(fg.LocalRotation.Z, fg.LocalRotation.W));
-        fg.RotateBy(new Vector3(0, 0, prize.DrawStop(Dice.Play) - ExtraDegrees - from), SpinSeconds).Unscaled().OnComplete(EndSpin);
+        // A video can end after the wheel has been closed.
+        turntableGO.Open();
+        GamePause.Hold(turntableGO);
+        fg.RotateBy(turn, SpinSeconds).Unscaled().OnComplete(EndSpin);
     }
 
     void EndSpin()
     {
-        var reward = TurnReward;
+        TurnReward?.Invoke();
         TurnReward = null;
-        reward?.Invoke();
         CheckButton();
     }
 
-    void Announce(WheelPrize prize)
+    void PayOwed()
     {
+        if (WheelPrize.Owed is not { } prize)
+            return;
+        WheelPrize.Owed = null;
+        prize.Grant(fg);
         Highlight(prize);
         rewardImg.Sprite = prize.Icon;
         RewardText.SetFormat(prize.TextKey, WheelPrize.Stars.Plain(), Conversion.StringUnit(WheelPrize.Gold));

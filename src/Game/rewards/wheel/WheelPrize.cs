@@ -7,6 +7,9 @@ public sealed record WheelPrize(Sprite Icon, string TextKey, string Tag, int Sha
 {
     public const int Stars = 20;
 
+    const int GoldGrants = 4;
+    const int SecondsOfWorkPerGrant = 40 * 60;
+
     /// <summary>A stop keeps this far from the lines between sectors, so that there is no doubt where it is.</summary>
     const int EdgeDegrees = 5;
 
@@ -14,7 +17,7 @@ public sealed record WheelPrize(Sprite Icon, string TextKey, string Tag, int Sha
     [
         new(Icons.Pepper, "PrizePeppers", "x2", 1, 145, 213, _ => Pepper.Instance.OnGotPepper(2)),
         new(Icons.StarPile, "PrizeStars", "x20", 2, 331, 385, GrantStars),
-        new(Icons.CoinPile, "PrizeGold", "", 2, 273, 331, _ => FlyDiamond.Instance.DestroyBrick(Gold / 4, updateProgress: false, divide: true)),
+        new(Icons.CoinPile, "PrizeGold", "", 2, 273, 331, GrantGold),
         new(Icons.Crate, "PrizeTanks", "x4", 35, 25, 85, _ => PackageManager.Instance.GenerateByEvent()),
         new(Icons.Sunflower, "PrizeSunflower", "x5", 30, 85, 145, _ => SunFlower.Instance.StartCoin5X()),
         new(Icons.Bolt, "PrizeSpeedUp", "3:00", 30, 213, 273, _ => SpeedUpPop.Instance.GrantReward()),
@@ -22,8 +25,15 @@ public sealed record WheelPrize(Sprite Icon, string TextKey, string Tag, int Sha
 
     public static WheelPrize SpeedUp => All[^1];
 
-    /// <summary>What the gold sector pays: four grants, each a third of two hours of the best tank's work.</summary>
-    public static float Gold => Plantform3D.Instance.GetMaxLevel() * 60 * 120 * BrickGenerate.GoldPerHealth / 3 * 4;
+    /// <summary>What the gold sector pays: a stretch of the best tank's work.</summary>
+    public static float Gold => Plantform3D.Instance.GetMaxLevel() * SecondsOfWorkPerGrant * BrickGenerate.GoldPerHealth * GoldGrants;
+
+    /// <summary>The prize that has been drawn but not paid yet.</summary>
+    public static WheelPrize? Owed
+    {
+        get => All.FirstOrDefault(prize => prize.TextKey == Saved.WheelPrizeOwed.Value);
+        set => Saved.WheelPrizeOwed.Value = value?.TextKey ?? "";
+    }
 
     public static WheelPrize Draw(Dice dice)
     {
@@ -33,6 +43,8 @@ public sealed record WheelPrize(Sprite Icon, string TextKey, string Tag, int Sha
 
     /// <summary>The angle about z at which the wheel stops.</summary>
     public int DrawStop(Dice dice) => -dice.Range(From + EdgeDegrees, To - EdgeDegrees);
+
+    static void GrantGold(Node from) => FlyDiamond.Instance.DestroyBrick(Gold / GoldGrants, updateProgress: false, divide: true);
 
     static void GrantStars(Node from)
     {

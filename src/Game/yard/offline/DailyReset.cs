@@ -3,7 +3,6 @@ namespace Fortyard.Game;
 /// <summary>The only place where the counters that belong to a calendar day start afresh.</summary>
 public static class DailyReset
 {
-    const int VideoSpins = 3;
     const int WheelUpgradePrice = 5;
 
     public static bool IsDue => Time.DeviceNow.DayOfYear > Saved.DayOfYear.Value || Time.DeviceNow.Year > Saved.Year.Value;
@@ -15,7 +14,7 @@ public static class DailyReset
         Saved.NewDay.Value = true;
         Saved.GiftLevel.Value = 1;
         Saved.AdViewNumber.Value = 0;
-        Saved.FreeTurnTable.Value = VideoSpins;
+        Saved.FreeTurnTable.Value = TurnTable.VideoSpins;
         Saved.RemainChallenge.Value = ChallengeProgress.DailyTries;
         Saved.TurntablePrice.Value = WheelUpgradePrice;
         Saved.UpgradeTurn.Value = 1;

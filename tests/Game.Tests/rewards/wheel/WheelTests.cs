@@ -49,8 +49,10 @@ public sealed class WheelTests
         Assert.Contains("0/3", game.Texts);
     }
 
-    [Fact]
-    public void A_quit_in_mid_spin_still_pays_the_prize()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_quit_or_a_crash_in_mid_spin_still_pays_the_prize_once(bool crashes)
     {
         using var game = TestGame.Start(Save);
         GuideManager.Instance.TurntableGuide();
@@ -58,9 +60,15 @@ public sealed class WheelTests
         game.Player.Tap("Hud/Wheel");
 
         game.Player.Tap("WheelPop/Stars");
-        game.Restart();
+        if (crashes)
+            game.Crash();
+        else
+            game.Restart();
 
         Assert.Equal((195, true), (Diamond.Balance, ShootShop3D.Instance.speedUp));
+        Assert.Equal(["WheelPrize"], game.Popups);
+        game.Restart();
+        Assert.Empty(game.Popups);
     }
 
     [Fact]

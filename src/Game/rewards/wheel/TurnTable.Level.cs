@@ -1,11 +1,16 @@
 namespace Fortyard.Game;
 
-/// <summary>The wheel's level for the day, bought with stars in three steps. It changes how the wheel looks, and nothing else.</summary>
-public sealed class WheelUpgrade(Popup upgradePop) : Component
+// The wheel's level for the day, bought with stars in three steps. It changes how the wheel looks, and nothing else.
+public sealed partial class TurnTable
 {
     const int PriceStep = 5;
     const int TopPrice = 20;
     const float LevelStep = 0.5f;
+    const string LevelFormat = "#0.0";
+    const float RimDelay = 0.1f;
+    const float RimSeconds = 0.6f;
+
+    public required Popup upgradePop { get; init; }
 
     /// <summary>The rim of each level.</summary>
     public required IReadOnlyList<Node> turntableBG { get; init; }
@@ -25,7 +30,7 @@ public sealed class WheelUpgrade(Popup upgradePop) : Component
 
     public required Particles upgradePs { get; init; }
 
-    static int starPrice => Math.Min(Saved.TurntablePrice.Value, TopPrice);
+    static int starPrice => Saved.TurntablePrice.Value;
 
     static int Steps => starPrice / PriceStep - 1;
 
@@ -35,36 +40,39 @@ public sealed class WheelUpgrade(Popup upgradePop) : Component
 
     public void OnStarBtn()
     {
-        var price = starPrice;
-        if (price == TopPrice || !Diamond.Instance.TrySpend(price))
+        if (starPrice == TopPrice || !Diamond.Instance.TrySpend(starPrice))
             return;
-        TTADManager.Instance.Consume_Star(nameof(TurnTable), price);
-        Saved.TurntablePrice.Value = price + PriceStep;
+        TTADManager.Instance.Consume_Star(nameof(TurnTable), starPrice);
+        Saved.TurntablePrice.Value += PriceStep;
         Saved.UpgradeTurn.Value = 1 + Steps * LevelStep;
         Saved.TurntableGuide.Value = true;
-        upgradePop.CloseAtOnce();
         UpdateTurntableLv();
-        turntableBG[Steps].PopIn(0.6f, delay: 0.1f);
+        upgradePop.CloseAtOnce();
+        Run(UpdateTurnBG());
         upgradePs.Play();
     }
 
     public void UpdateTurntableLv()
     {
         var level = Saved.UpgradeTurn.Value;
-        turntableLv.Text = curText.Text.Text = level.Plain("#0.0");
-        nextText.Text.Text = (level + LevelStep).Plain("#0.0");
-        (curText.Rim.Sprite, nextText.Rim.Sprite) = (WheelArt.Rims[Steps], WheelArt.Rims[Math.Min(Steps + 1, WheelArt.Rims.Count - 1)]);
+        turntableLv.Text = curText.Text.Text = level.Plain(LevelFormat);
+        nextText.Text.Text = (level + LevelStep).Plain(LevelFormat);
+        curText.Rim.Sprite = WheelArt.Rims[Steps];
+        nextText.Rim.Sprite = WheelArt.Rims.ElementAtOrDefault(Steps + 1);
         starBtn.Interactable = starPrice < TopPrice;
         starText.Text = PopupPrice.Text = starBtn.Interactable ? starPrice.Plain() : LanguageManager.Pick("最高级", "MAX", "最高級");
+    }
+
+    public void InitTurnBG()
+    {
         foreach (var (step, rim) in turntableBG.Index())
             rim.SetShown(step == Steps);
     }
 
-    protected override void OnEnable()
+    /// <summary>The new rim grows over the old one.</summary>
+    IEnumerable<Wait> UpdateTurnBG()
     {
-        OfflineReward.Instance.DayChecked += UpdateTurntableLv;
-        UpdateTurntableLv();
+        yield return Wait.RealSeconds(RimDelay);
+        turntableBG[Steps].Show().PopIn(RimSeconds).OnComplete(InitTurnBG);
     }
-
-    protected override void OnDisable() => OfflineReward.Instance.DayChecked -= UpdateTurntableLv;
 }
