@@ -1,7 +1,7 @@
 namespace Fortyard.Game;
 
 /// <summary>The UFO, which now and then drifts across the field and opens a bonus when it is tapped.</summary>
-public sealed class Eventt(Node craft, Spline spline, EventPop eventPop) : SceneSingle<Eventt>, IPointerHandler
+public sealed partial class Eventt(Node craft, Spline spline, EventPop eventPop) : SceneSingle<Eventt>, IPointerHandler
 {
     /// <summary>The share of its path that it covers in a second.</summary>
     const float splineSpeed = 1 / 24f;
@@ -11,18 +11,24 @@ public sealed class Eventt(Node craft, Spline spline, EventPop eventPop) : Scene
     const float AfterMissSeconds = 90;
     const float AfterPopupSeconds = 140;
     const float LessonDelaySeconds = 2.4f;
+    const float LessonRetrySeconds = 1;
+
+    float passedTime;
+    int curNodeIndex;
+    bool isLessonDue;
 
     /// <summary>The part of the canvas that no control covers.</summary>
-    static readonly Rect OpenSky = new(new(-200, -300), new(200, 440));
+    public required Rect OpenSky { get; init; }
 
-    bool isLessonDue;
+    public bool inCamera { get; set; }
 
     public bool IsFlying => craft.IsShown;
 
-    public bool inCamera => IsFlying && Stage.Camera.Sees(craft.Position);
-
     /// <summary>Its lesson pauses the game until it is tapped, so it must be in plain view and nothing else going on.</summary>
-    bool CanTeach => inCamera && OpenSky.Contains(Stage.Camera.ToCanvas(craft.Position)) && ScrollView3D.Instance.Offset == 0 && !Gates.IsPlayerBusy;
+    bool CanTeach => inCamera && OpenSky.Contains(Stage.Camera.ToCanvas(craft.Position))
+        && ScrollView3D.Instance.Offset == 0 && !Gates.IsPlayerBusy;
+
+    bool TakesTap => IsFlying && Gates.Allow(GuideStep.BlocksPopups, GuideStep.Ufo) && !RaycastDetect.IsPointerOverUIObject(0, 0);
 
     public void StartSplineMove()
     {
@@ -31,27 +37,40 @@ public sealed class Eventt(Node craft, Spline spline, EventPop eventPop) : Scene
             Schedule(RetrySeconds);
             return;
         }
-        Stop(nameof(StartSplineMove));
-        Run(nameof(SplineMove), SplineMove());
+        TakeOff();
         Run(nameof(CheckUFOGuide), CheckUFOGuide());
     }
 
     public void DelayMove() => Schedule(AfterPopupSeconds);
 
+    public void InitSpline() => (passedTime, curNodeIndex, craft.Position) = (0, 0, spline.At(0));
+
+    /// <summary>Keeps track of the last node of the path that it has passed.</summary>
+    public void AcrossNode(float param) => curNodeIndex = spline.NodeBefore(param);
+
+    public void PopUFOGuide()
+    {
+        ShootShop3D.Instance.OnShopBackBtn();
+        Menu.Instance.CloseMenu();
+        GuideManager.Instance.UFOGuide();
+    }
+
     public void OnPress()
     {
-        if (!IsFlying || Gold.Instance.popCount > 0 || RaycastDetect.IsPointerOverUIObject(0, 0) || Gates.InStep(GuideStep.BlocksPopups & ~GuideStep.Ufo))
+        if (!TakesTap)
             return;
-        var isLesson = isLessonDue;
+        var isLesson = isLessonDue || Gates.InStep(GuideStep.Ufo);
         Saved.UFOGuide.Value = true;
-        if (Gates.InStep(GuideStep.Ufo))
-            GuideManager.Instance.StopUFOGuide();
         Land();
         AudioManager.Instance.PlayAudio(Sounds.package);
-        eventPop.Show(isPackage: isLesson || Dice.Play.Range(0, 2) == 0, isFree: isLesson);
+        eventPop.Show(isLesson ? BonusType.Package : DrawBonus());
+        if (isLesson)
+            eventPop.SetType(BonusType.Package);
     }
 
     protected override void OnEnable() => Schedule(FirstFlightSeconds);
+
+    static BonusType DrawBonus() => Dice.Play.Pick(Enum.GetValues<BonusType>());
 
     void Schedule(float seconds)
     {
@@ -59,25 +78,36 @@ public sealed class Eventt(Node craft, Spline spline, EventPop eventPop) : Scene
         After(seconds, StartSplineMove, nameof(StartSplineMove));
     }
 
+    void TakeOff()
+    {
+        Stop(nameof(StartSplineMove));
+        InitSpline();
+        craft.Show();
+        Run(nameof(SplineMove), SplineMove());
+    }
+
+    /// <summary>Also withdraws a lesson that is still waiting its turn, which would pause the game with nothing to tap.</summary>
     void Land()
     {
         isLessonDue = false;
+        GuideManager.Instance.StopUFOGuide();
         StopRoutines();
         craft.Hide();
     }
 
     IEnumerable<Wait> SplineMove()
     {
-        craft.Show();
-        for (var passedTime = 0f; passedTime < 1 && !Battle.IsOn; passedTime += splineSpeed * Time.Delta)
+        for (; passedTime < 1 && !Battle.IsOn; passedTime += splineSpeed * Time.Delta)
         {
             craft.Position = spline.At(passedTime);
+            AcrossNode(passedTime);
             yield return Wait.NextFrame;
         }
         Schedule(AfterMissSeconds);
         Land();
     }
 
+    /// <summary>The lesson starts once it has been possible at both ends of a short wait.</summary>
     IEnumerable<Wait> CheckUFOGuide()
     {
         while (!Saved.UFOGuide.Value)
@@ -86,10 +116,10 @@ public sealed class Eventt(Node craft, Spline spline, EventPop eventPop) : Scene
             isLessonDue = CanTeach;
             if (wasDue && isLessonDue)
             {
-                GuideManager.Instance.UFOGuide();
+                PopUFOGuide();
                 yield break;
             }
-            yield return Wait.Seconds(isLessonDue ? LessonDelaySeconds : 1);
+            yield return Wait.Seconds(isLessonDue ? LessonDelaySeconds : LessonRetrySeconds);
         }
     }
 }

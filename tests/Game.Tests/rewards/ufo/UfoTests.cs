@@ -36,6 +36,31 @@ public sealed class UfoTests
     }
 
     [Fact]
+    public void A_lesson_that_is_still_waiting_when_the_UFO_leaves_does_not_pause_the_game()
+    {
+        using var game = TestGame.Start(Saves.PastTutorial.WithRank(20).With(Saved.UFOGuide, false));
+        Eventt.Instance.TestSplineMove();
+        game.Run(seconds: 23.5);
+
+        Eventt.Instance.TestGudie();
+        game.RunUntil(() => !Eventt.Instance.IsFlying);
+        Eventt.Instance.TestSplineMove();
+        game.Run(seconds: 10);
+
+        Assert.False(GamePause.IsPaused);
+    }
+
+    [Fact]
+    public void The_patrol_crosses_the_field_and_comes_back()
+    {
+        using var game = TestGame.Start(Saves.PastTutorial.WithRank(20));
+        Eventt.Instance.StartMove();
+
+        foreach (var isSeen in new[] { true, false, true, false })
+            game.RunUntil(() => Eventt.Instance.inCamera == isSeen, withinSeconds: 8);
+    }
+
+    [Fact]
     public void A_failed_video_leaves_the_bonus_on_offer_and_the_next_flight_follows_its_closing()
     {
         using var game = TestGame.Start(Saves.PastTutorial.WithRank(20));
