@@ -36,7 +36,7 @@ public sealed class BossChallenge : SceneSingle<BossChallenge>
 
     public void DoBossChallenge()
     {
-        if (inChallenge || Battle.IsOn)
+        if (inChallenge || Battle.IsOn || GuoQing.Instance.IsUnderWay)
             return;
         inChallenge = true;
         StopRoutines();

@@ -9,11 +9,12 @@ public sealed class BrickGuoQing(Label healthText) : Component, ICollisionHandle
 
     public void OnCollision(Collider other)
     {
-        if (other.Node.Get<BallAtk>() is not { } ball)
+        if (!IsAlive || other.Node.Get<BallAtk>() is not { } ball)
             return;
         healthInt -= ball.atk;
         if (healthInt > 0)
         {
+            ShowHealth();
             BrickFeedback.Hit(Node, other.Node.Position);
             return;
         }
@@ -26,12 +27,16 @@ public sealed class BrickGuoQing(Label healthText) : Component, ICollisionHandle
             GuoQing.Instance.UpdateStarNumber();
         }
         Node.Destroy();
-        Progress.Instance.RotateFort();
+        RotateFort();
     }
+
+    public void RotateFort() => Progress.Instance.RotateFort();
 
     public void AllDestroied() => Node.Destroy();
 
     public void BattleDestroied() => Node.Destroy();
 
-    protected override void Awake() => healthText.Text = Conversion.StringUnitBrick(healthInt);
+    protected override void Awake() => ShowHealth();
+
+    void ShowHealth() => healthText.Text = Conversion.StringUnitBrick(healthInt);
 }

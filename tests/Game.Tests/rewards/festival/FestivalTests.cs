@@ -22,6 +22,19 @@ public sealed class FestivalTests
     }
 
     [Fact]
+    public void A_bar_that_fills_during_the_event_calls_the_boss_only_after_it()
+    {
+        using var game = TestGame.Start(Armed);
+        game.Player.Tap("Hud/Festival");
+
+        Progress.Instance.UpdateValue(League.leagueTarget[0]);
+        Assert.False(BossChallenge.Instance.inChallenge);
+
+        game.RunUntil(() => !GuoQing.Instance.IsUnderWay, withinSeconds: 120);
+        Assert.True(BossChallenge.Instance.inChallenge);
+    }
+
+    [Fact]
     public void An_event_that_is_cut_short_leaves_nothing_behind()
     {
         using var game = TestGame.Start(Armed);
