@@ -1,11 +1,14 @@
 namespace Fortyard.Game;
 
-/// <summary>One row of the achievement table. Its progress lives in the stored settings.</summary>
+/// <summary>One row of the achievement table.</summary>
 public sealed class AchieveData
 {
+    const int GoldReward = 0;
+    const int StarReward = 1;
+
     public int itemID;
 
-    /// <summary>For a daily task: 0 pays gold, 1 pays stars.</summary>
+    /// <summary>What a daily task pays.</summary>
     public int rewardType;
 
     /// <summary>The reward of each tier.</summary>
@@ -17,26 +20,29 @@ public sealed class AchieveData
     /// <summary>The target of each tier.</summary>
     public int[] taskSum = [];
 
+    public SaveData saveData => field ??= new(itemID);
+
     public bool IsDaily => itemID <= AchievementSystem.ZombiesKilled;
 
-    public bool PaysGold => IsDaily && rewardType == 0;
+    public bool PaysGold => IsDaily && rewardType == GoldReward;
 
-    public int curtasknum => Saved.CurTaskNum[itemID].Value;
-
-    /// <summary>How many tiers are claimed. A daily task has just the one.</summary>
-    public int curBtnlevel => Claimed.Value;
+    public bool PaysStars => !IsDaily || rewardType == StarReward;
 
     public int Target => taskSum[Tier];
 
     public int Reward => rewardNum[Tier];
 
-    public BuyBtnState State => curBtnlevel >= taskSum.Length ? BuyBtnState.Got : curtasknum >= Target ? BuyBtnState.CanGet : BuyBtnState.CantGet;
+    public BuyBtnState State => IsDone ? BuyBtnState.Got : saveData.curtasknum >= Target ? BuyBtnState.CanGet : BuyBtnState.CantGet;
 
-    int Tier => Math.Min(curBtnlevel, taskSum.Length - 1);
+    bool IsDone => IsDaily ? saveData.saveCurState == SaveCurState.GOT : saveData.curBtnlevel >= taskSum.Length;
 
-    IntSetting Claimed => IsDaily ? Saved.AchieveSaveState[itemID] : Saved.AchieveSaveBtnLevel[itemID];
+    int Tier => IsDaily ? 0 : Math.Min(saveData.curBtnlevel, taskSum.Length - 1);
 
-    public void MarkClaimed() => Claimed.Value++;
-
-    public void Reset() => Saved.CurTaskNum[itemID].Value = Claimed.Value = 0;
+    public void MarkClaimed()
+    {
+        if (IsDaily)
+            saveData.saveCurState = SaveCurState.GOT;
+        else
+            saveData.curBtnlevel++;
+    }
 }

@@ -24,8 +24,13 @@ public sealed class AchievementItem(AchieveData curData) : Component
 
     public void Init()
     {
-        var (count, target) = (curData.curtasknum, curData.Target);
-        var key = !curData.IsDaily ? "RecruitPlants" : curData.itemID == AchievementSystem.AdsWatched ? "Watch3Ads" : "Kill1000Zombie";
+        var (count, target) = (curData.saveData.curtasknum, curData.Target);
+        var key = curData.itemID switch
+        {
+            AchievementSystem.AdsWatched => "Watch3Ads",
+            AchievementSystem.ZombiesKilled => "Kill1000Zombie",
+            _ => "RecruitPlants",
+        };
         taskTxt.SetFormat(key, target.Plain(), curData.plantLevel.Plain());
         rewardNumTxt.Text = $"x{curData.Reward}";
         slidetext.Text = $"{(curData.IsDaily ? Math.Min(count, target) : count)}/{target}";
@@ -58,7 +63,7 @@ public sealed class AchievementItem(AchieveData curData) : Component
             Gold.Instance.GetGold(amount);
             FlyDiamond.Instance.IAP_Gold(getBtn.Node);
         }
-        else
+        else if (curData.PaysStars)
         {
             Diamond.Instance.GetDiamond(amount);
             FlyDiamond.Instance.IAP_Star(getBtn.Node);

@@ -8,32 +8,42 @@ public sealed class AchievementPage(Func<AchieveData, AchievementItem> makeRow, 
 
     readonly List<AchievementItem> achieveItems = [];
 
-    public void Update()
-    {
-        if (AchievementSystem.CheckDay())
-            Refresh();
-    }
+    /// <summary>The day whose daily tasks the rows show.</summary>
+    int lastDay;
 
-    public void Refresh()
+    /// <summary>The check at the scene's start, which cannot wait until the page is first shown.</summary>
+    public void OnAwake()
     {
-        foreach (var item in achieveItems)
-            item.Init();
-        list.CloseGaps();
-        allDone.SetShown(achieveItems.TrueForAll(item => !item.Node.IsShown));
-        AchievementTip.Instance.CheckAchievement();
-    }
-
-    protected override void Awake()
-    {
+        AchievementSystem.CheckDay();
         achieveItems.AddRange(AchievementSystem.achieveDatas.Select(makeRow));
         foreach (var item in achieveItems)
             item.Claimed += Refresh;
     }
 
+    public void Back() => MainTop.Instance.CloseAchievePage();
+
+    public void Update()
+    {
+        if (lastDay == AchievementSystem.Today)
+            return;
+        Log.Info("第二天刷新");
+        Refresh();
+    }
+
     protected override void OnEnable()
     {
-        AchievementSystem.CheckDay();
         Refresh();
         SDKManager.Instance.ShowADS(AdPosition, checkVip: true, null);
+    }
+
+    void Refresh()
+    {
+        AchievementSystem.CheckDay();
+        lastDay = AchievementSystem.Today;
+        foreach (var item in achieveItems)
+            item.Init();
+        list.CloseGaps();
+        allDone.SetShown(achieveItems.TrueForAll(item => !item.Node.IsShown));
+        AchievementTip.Instance.CheckAchievement();
     }
 }

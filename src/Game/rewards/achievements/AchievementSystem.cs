@@ -9,11 +9,13 @@ public static class AchievementSystem
     /// <summary>In the order of their ids; empty until the table is loaded.</summary>
     public static List<AchieveData> achieveDatas => World.Current.Shared<List<AchieveData>>();
 
+    /// <summary>The device's date as the digits yyyymmdd.</summary>
+    public static int Today => DigitsOf(Time.DeviceNow);
+
     public static void InitAchieveXml()
     {
         achieveDatas.Clear();
         achieveDatas.AddRange(DataChange.ParseXmlData<AchieveData>("AchieveData", "AchieveDatas", "AchieveData"));
-        CheckDay();
     }
 
     public static void AddCurTaskNum(int id, int num)
@@ -21,7 +23,7 @@ public static class AchievementSystem
         if (id >= achieveDatas.Count)
             return;
         CheckDay();
-        Saved.CurTaskNum[id].Value += num;
+        achieveDatas[id].saveData.curtasknum += num;
         AchievementTip.IfPresent?.CheckAchievement();
     }
 
@@ -32,17 +34,17 @@ public static class AchievementSystem
                 AddCurTaskNum(task.itemID, num);
     }
 
-    /// <summary>Starts the daily tasks afresh on another day, and all of them on the very first. Says whether it did.</summary>
-    public static bool CheckDay()
+    /// <summary>Starts the daily tasks afresh on another day, and all of them on the very first.</summary>
+    public static void CheckDay()
     {
-        var now = Time.DeviceNow;
-        var today = now.Year * 10000 + now.Month * 100 + now.Day;
+        var today = Today;
         if (Saved.AchieveSaveDay.Value == today)
-            return false;
+            return;
         foreach (var task in achieveDatas)
             if (task.IsDaily || !Saved.AchieveSaveDay.Exists)
-                task.Reset();
+                task.saveData.Reset();
         Saved.AchieveSaveDay.Value = today;
-        return true;
     }
+
+    static int DigitsOf(DateTimeOffset date) => date.Year * 10000 + date.Month * 100 + date.Day;
 }

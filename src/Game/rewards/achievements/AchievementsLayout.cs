@@ -6,7 +6,6 @@ public static class AchievementsLayout
     {
         var popup = Dialogs.Dialog("Achievements", "AchievementsTitle", 700, 1070, Theme.Orange);
         (popup.Counts, popup.OpenSeconds) = (true, 0.2f);
-        popup.CloseButton(MainTop.Instance.CloseAchievePage);
         MainTop.Instance.achievementPage = popup;
 
         var sheet = popup.Panel;
@@ -14,14 +13,20 @@ public static class AchievementsLayout
         var allDone = sheet.Caption("AchievementsDone", Lettering.Plain(30).Wrapped, (0, -120, 520, 100)).Node;
         allDone.Picture(Icons.Trophy, (0, 200, 240));
         var list = sheet.List("Tasks", (0, -22, 650, 938));
-        sheet.Add(new AchievementPage(task => Row(list.Row($"Task{task.itemID}", 150), task), list, allDone));
-        stage.Root.Child("Achievements").Add(new AchievementTip(Topbar.Instance.Trophy.Node.Dot()));
+        var page = sheet.Add(new AchievementPage(task => Row(list.Row($"Task{task.itemID}", 150), task), list, allDone));
+        popup.CloseButton(page.Back);
+        stage.Root.Child("Achievements").Add(new AchievementTip(Topbar.Instance.Trophy.Node.Dot(), page));
     }
 
     static AchievementItem Row(Node row, AchieveData task)
     {
         var body = row.Card("Body", (0, 0, 622, 140)).Node;
-        var icon = !task.IsDaily ? FortTable.fortSprite(task.plantLevel - 1) : task.itemID == AchievementSystem.AdsWatched ? Icons.Video : Icons.Zombie;
+        var icon = task.itemID switch
+        {
+            AchievementSystem.AdsWatched => Icons.Video,
+            AchievementSystem.ZombiesKilled => Icons.Zombie,
+            _ => FortTable.fortSprite(task.plantLevel - 1),
+        };
         body.Picture(icon, task.IsDaily ? (-238, 14, 88) : (-238, 3, 116));
         if (task.IsDaily)
             body.Plate("Daily", (-238, -44, 96, 30), Theme.Orange).Caption("AchievementDaily", Lettering.Bold(19), (0, 0, 88, 28));

@@ -4,6 +4,9 @@ namespace Fortyard.Game;
 public sealed class CheckIn(Popup checkInPop) : SceneSingle<CheckIn>
 {
     const float RetrySeconds = 3;
+    const float NetworkRetrySeconds = 5;
+    const float MarkSeconds = 0.2f;
+    const int VideoStarFactor = 2;
 
     /// <summary>Each day's tile, its mark for a day that is claimed, and its glow for the day that can be.</summary>
     public required IReadOnlyList<(Node Tile, Node Claimed, Node Today)> gettedGOs { get; init; }
@@ -24,8 +27,25 @@ public sealed class CheckIn(Popup checkInPop) : SceneSingle<CheckIn>
     public void CheckNewDay()
     {
         autoPop = Saved.NewDay.Value;
+        Log.Error($"{(autoPop ? 1 : 0)}bool");
         if (autoPop && !OfflineReward.Instance.IsShowing)
             OnOpenBtn();
+    }
+
+    /// <summary>Holds the check for a new day back until the time page has answered.</summary>
+    public IEnumerable<Wait> CheckNetWork()
+    {
+        while (true)
+        {
+            var request = TimePage.ReadMinute(LaunchOptions.Current.TimePage, Time.DeviceNow);
+            while (!request.IsCompleted)
+                yield return Wait.NextFrame;
+            if (request.Result is not null)
+                break;
+            yield return Wait.Seconds(NetworkRetrySeconds);
+        }
+        yield return Wait.RealSeconds(RetrySeconds);
+        CheckNewDay();
     }
 
     /// <summary>Opens the popup as soon as nothing else has the player's attention.</summary>
@@ -35,7 +55,9 @@ public sealed class CheckIn(Popup checkInPop) : SceneSingle<CheckIn>
 
     public void OnAdBtn() => TTADManager.Instance.Offer(nameof(CheckIn), checkInPop, () =>
     {
-        Claim(starFactor: 2);
+        if (!IsDue)
+            return;
+        Claim(VideoStarFactor);
         TTADManager.Instance.Daily_Reward(Day, "yes");
     });
 
@@ -93,7 +115,7 @@ public sealed class CheckIn(Popup checkInPop) : SceneSingle<CheckIn>
         }
         AudioManager.Instance.PlayAudio(Sounds.getReward);
         CheckButton();
-        marks.Claimed.PopIn(0.2f);
+        marks.Claimed.PopIn(MarkSeconds);
         CheckInTip.Instance.NeedCheckIn();
     }
 }

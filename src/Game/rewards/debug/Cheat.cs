@@ -38,7 +38,7 @@ public sealed class Cheat(Popup panel) : Component
         ShootShop3D.Instance.Refresh();
     }
 
-    public void UnlockChallenge() => (Saved.ChallengeCheat.Value, Saved.MaxUnLockLv.Value) = (true, FortTable.TopLevel);
+    public void UnlockChallenge() => (Saved.ChallengeCheat.Value, Saved.MaxUnLockLv.Value) = (true, ChallengeProgress.LevelCount);
 
     /// <summary>The save is emptied between the two scenes, since the old one stores a few things as it ends.</summary>
     public void ResetGame()

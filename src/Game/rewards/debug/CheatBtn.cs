@@ -5,16 +5,22 @@ public sealed class CheatBtn(Popup cheat) : Component
 {
     const float PollSeconds = 0.1f;
 
-    readonly int[] points = new int[3];
+    int point1;
+    int point2;
+    int point3;
 
-    public void OnPoint(int spot) => points[spot]++;
+    public void OnPoint1() => point1++;
+
+    public void OnPoint2() => point2++;
+
+    public void OnPoint3() => point3++;
 
     public void StartCheat() => Run(nameof(Poll), Poll());
 
     IEnumerable<Wait> Poll()
     {
-        Array.Clear(points);
-        while (!points.SequenceEqual(LaunchOptions.Current.DebugPattern))
+        point1 = point2 = point3 = 0;
+        while (!LaunchOptions.Current.DebugPattern.SequenceEqual([point1, point2, point3]))
             yield return Wait.RealSeconds(PollSeconds);
         cheat.Open();
     }

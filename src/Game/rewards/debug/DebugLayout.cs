@@ -9,8 +9,9 @@ public static class DebugLayout
         var popup = Dialogs.Dialog("DebugPanel", "DebugTitle", 660, 820, Theme.Slate);
         var opener = settings.Add(new CheatBtn(popup));
         start.Add(new SecretSpot(opener.StartCheat));
-        foreach (var (index, spot) in spots.Index())
-            spot.Add(new SecretSpot(() => opener.OnPoint(index)));
+        spots[0].Add(new SecretSpot(opener.OnPoint1));
+        spots[1].Add(new SecretSpot(opener.OnPoint2));
+        spots[2].Add(new SecretSpot(opener.OnPoint3));
 
         var sheet = popup.Panel;
         var cheat = sheet.Add(new Cheat(popup)

@@ -19,7 +19,7 @@ public static class PiggyLayout
         {
             goldSlider = sheet.Bar("Saved", Theme.Gold, (0, -52, 430, 34)),
             gold = sheet.Text(Lettering.Plain(44).With(Icons.Coin), (0, 8, 420, 60)),
-            Cap = sheet.Text(Lettering.Quiet(19).Right, (110, -88, 200, 28)),
+            CapText = sheet.Text(Lettering.Quiet(19).Right, (110, -88, 200, 28)),
             Dot = entry.Node.Dot().Node,
         });
         sheet.VideoButton("Video", (0, -240, 300, 84), "PiggyClaim").OnTap(piggy.OnClaimBtn);

@@ -32,6 +32,7 @@ public sealed class ExchangePop : Component
     /// <summary>An entry that is not a whole number leaves the choice as it was; an empty one chooses none.</summary>
     public void OnInputValueChanged(string value)
     {
+        Log.Info($"{value}|{inputField.Text}");
         if (value.Length == 0)
             Choose(0);
         else if (long.TryParse(value, CultureInfo.InvariantCulture, out var stars))

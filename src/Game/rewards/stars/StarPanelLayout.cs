@@ -13,9 +13,7 @@ public static class StarPanelLayout
         var node = stage.Root.Child("Stars");
         var shop = node.Add(new StarShop(popup));
         popup.CloseButton(shop.OnBackBtn);
-        var plate = CountersLayout.StarPlate;
-        MainHud.Instance.Top.IconButton("MoreStars", Theme.Green, (plate.Center.X + plate.Size.X / 2 + 27, plate.Center.Y, 52), Icons.Plus)
-            .Anchored(Anchors.TopLeft).OnTap(shop.OpenStarShop);
+        Openers(shop);
 
         var sheet = popup.Panel;
         sheet.Sunburst((0, 270, 330), Theme.Star);
@@ -33,13 +31,22 @@ public static class StarPanelLayout
         Door(sheet, 2, "Sources", Icons.Card, Theme.Blue).OnTap(Sources(node).OnCardClick);
     }
 
+    static void Openers(StarShop shop)
+    {
+        var (top, plate) = (MainHud.Instance.Top, CountersLayout.StarPlate);
+        var counter = top.BareButton("StarCounter", plate).Anchored(Anchors.TopLeft);
+        counter.OnTap(counter.Node.Add(new StarGetNew(shop)).OpenStarNew);
+        var plus = top.IconButton("MoreStars", Theme.Green, (plate.Center.X + plate.Size.X / 2 + 27, plate.Center.Y, 52), Icons.Plus);
+        plus.Anchored(Anchors.TopLeft).OnTap(plus.Node.Add(new StarShopBtn(shop)).OpenStarShop);
+    }
+
     static Button Door(Node sheet, int place, string name, Sprite icon, Color color)
     {
         var card = sheet.Card(name + "Card", (0, -5 - place * 160, 610, 146)).Node;
         card.Add(new StarAnima(delay: 0.2f + place * 0.08f));
         card.Picture(icon, (-232, 3, 104));
         card.Caption($"Star{name}Title", Lettering.Plain(30).Left, (10, 34, 350, 42));
-        card.Caption($"Star{name}About", Lettering.Quiet(22).Left.Wrapped, (10, -20, 350, 62));
+        card.Caption($"Star{name}About", Lettering.Quiet(22).Left.Wrapped, (0, -20, 330, 62));
         return card.IconButton(name, color, (242, 2, 86), Icons.ArrowRight);
     }
 

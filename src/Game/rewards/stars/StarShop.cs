@@ -1,9 +1,9 @@
 namespace Fortyard.Game;
 
 /// <summary>The star panel, which slides down over the main screen with the star balance and the ways to use and get stars.</summary>
-public sealed class StarShop(Popup starShop) : Component
+public sealed class StarShop(Popup panel) : Component
 {
-    public void OpenStarShop() => starShop.Open();
+    public void Open() => panel.Open();
 
-    public void OnBackBtn() => starShop.Close();
+    public void OnBackBtn() => panel.Close();
 }

@@ -8,6 +8,8 @@ public abstract class BoostPop<T>(Countdown countdown, BoostPage page) : SceneSi
 
     public Countdown Countdown => countdown;
 
+    public bool IsShowing => page.Popup.IsOpen;
+
     protected abstract GuideStep Lesson { get; }
 
     protected abstract FlagSetting LessonDone { get; }

@@ -26,7 +26,7 @@ public sealed class StarPanelTests
     public void Two_exchanges_in_a_row_never_spend_more_stars_than_there_are(string typed, int spent)
     {
         using var game = TestGame.Start(Saves.PastTutorial.WithRank(1).With(Saved.Star, 10).WithGold(0));
-        game.Player.Tap("MoreStars");
+        game.Player.Tap("StarCounter");
         game.Player.Tap("StarPanel/Exchange");
 
         game.Player.Tap("ExchangePop/Amount");

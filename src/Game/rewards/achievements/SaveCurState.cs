@@ -1,0 +1,8 @@
+namespace Fortyard.Game;
+
+/// <summary>Whether a daily task has paid today.</summary>
+public enum SaveCurState
+{
+    CANGET,
+    GOT,
+}
