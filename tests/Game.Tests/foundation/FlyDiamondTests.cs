@@ -22,6 +22,20 @@ public sealed class FlyDiamondTests
         Assert.Equal((gold, credit), (Gold.Balance, Saved.LeagueProgress.Value));
     }
 
+    [Fact]
+    public void A_buff_raises_the_grants_already_on_their_way_even_through_a_crash_but_not_flying_coins()
+    {
+        using var game = TestGame.Start(Saves.PastTutorial.WithGold(0));
+        FlyDiamond.Instance.DestroyBrick(100, updateProgress: false, divide: false);
+        FlyDiamond.Instance.DestroyTrash(game.Slot(0), 2, divide: true);
+        FlyDiamond.Instance.StartAddtionBuff();
+
+        game.Crash();
+        game.Run(seconds: 0.1);
+
+        Assert.Equal(508, Gold.Balance);
+    }
+
     [Theory]
     [InlineData("quit")]
     [InlineData("crash")]

@@ -17,13 +17,19 @@ public sealed partial class FlyDiamond
 
     public void Challenge_Star(Node GeneratePos) => IAP_Star(GeneratePos);
 
-    void Burst(Template item, Node from, Node counter, Vector3? target)
+    static Vector3 Spread() => new Vector3(Dice.Decor.Range(-1f, 1f), Dice.Decor.Range(-1f, 0.5f), 0) * BurstSpread;
+
+    static void BumpOnArrival(Node counter)
     {
-        var dice = Dice.Decor;
-        for (var i = 0; i < BurstSize; i++)
-            Fly(item, from, target ?? counter.Position, new Vector3(dice.Range(-1f, 1f), dice.Range(-1f, 0.5f), 0) * BurstSpread);
         counter.KillTweens();
         counter.Scaled(1).PunchScale(0.3f, 0.9f, vibrato: 8).Delayed(1.3f).Unscaled();
+    }
+
+    void Burst(Template item, Node from, Node counter, Vector3? target)
+    {
+        for (var i = 0; i < BurstSize; i++)
+            Fly(item, from, target ?? counter.Position, Spread());
+        BumpOnArrival(counter);
     }
 
     /// <summary>Two moves that add up: a quick one by <paramref name="spread"/>, and a long one over the rest of the way.</summary>

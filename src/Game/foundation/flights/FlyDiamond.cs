@@ -11,6 +11,9 @@ public sealed partial class FlyDiamond : SceneSingle<FlyDiamond>
 
     readonly List<Grant> pending = [];
 
+    /// <summary>Gold that was on its way when the last run died; the first frame pays it.</summary>
+    float leftOver;
+
     /// <summary>The factor on delayed gold.</summary>
     public int addtion { get; private set; } = 1;
 
@@ -21,12 +24,16 @@ public sealed partial class FlyDiamond : SceneSingle<FlyDiamond>
             GenerateFlyGoldWithPos(reward, updateProgress);
     }
 
-    public void GenerateFlyGoldWithPos(float reward, bool updateProgress)
+    public void GenerateFlyGoldWithPos(float reward, bool updateProgress) => PayLater(reward, updateProgress, isBuffed: true);
+
+    /// <summary>One coin, or four, flies to the counter and pays on its way. Neither the buff nor the league bar has a share.</summary>
+    public void DestroyTrash(Node GeneratePos, float reward, bool divide)
     {
-        var grant = new Grant(MathF.Max(reward, 1), updateProgress);
-        pending.Add(grant);
-        StorePending();
-        After(Dice.Play.Range(0.5f, 1), () => Pay(grant));
+        for (var i = 0; i < (divide ? DividedGrants : 1); i++)
+        {
+            Fly(newFlyGold, GeneratePos, Counters.Instance.Coin.Position, Spread());
+            PayLater(reward, creditsLeague: false, isBuffed: false);
+        }
     }
 
     /// <summary>Stars fly from a brick to the counter, and each is added on its way.</summary>
@@ -39,23 +46,24 @@ public sealed partial class FlyDiamond : SceneSingle<FlyDiamond>
             Fly(flyStar, GeneratePos, Counters.Instance.Star.Position, spread: default).ScaleTo(0.5f, seconds).Unscaled();
             After(Wait.RealSeconds(seconds), () => PayStars(1));
         }
+        BumpOnArrival(Counters.Instance.Star);
     }
 
     /// <summary>Of two buffs that overlap, the first to end ends both.</summary>
     public void StartAddtionBuff(int time = 60)
     {
-        addtion = BuffFactor;
-        After(time, () => addtion = 1);
+        Run(AddtionBuff(time));
         RewardBanners.ShowFiveFold();
     }
 
+    protected override void Awake() => leftOver = Saved.GoldOnItsWay.Value;
+
     protected override void Start()
     {
-        if (pending.Count == 0 && Saved.GoldOnItsWay.Value > 0)
-        {
-            Gold.Instance.GetGold(Saved.GoldOnItsWay.Value);
-            StorePending();
-        }
+        if (leftOver > 0)
+            Gold.Instance.GetGold(leftOver);
+        leftOver = 0;
+        StorePending();
         PayStars(Saved.StarsOnTheirWay.Value);
     }
 
@@ -75,17 +83,36 @@ public sealed partial class FlyDiamond : SceneSingle<FlyDiamond>
         TTADManager.Instance.Get_Coins(count, "Destroy_Starbricks");
     }
 
+    IEnumerable<Wait> AddtionBuff(int time)
+    {
+        addtion = BuffFactor;
+        StorePending();
+        yield return Wait.Seconds(time);
+        addtion = 1;
+        StorePending();
+    }
+
+    void PayLater(float reward, bool creditsLeague, bool isBuffed)
+    {
+        var grant = new Grant(MathF.Max(reward, 1), creditsLeague, isBuffed);
+        pending.Add(grant);
+        StorePending();
+        After(Dice.Play.Range(0.5f, 1), () => Pay(grant));
+    }
+
     void Pay(Grant grant)
     {
         if (!pending.Remove(grant))
             return;
         StorePending();
-        Gold.Instance.GetGold(grant.Reward * addtion);
+        Gold.Instance.GetGold(Worth(grant));
         if (grant.CreditsLeague)
             Progress.Instance.UpdateValue(grant.Reward * RankFactor.Current);
     }
 
-    void StorePending() => Saved.GoldOnItsWay.Value = pending.Sum(grant => grant.Reward) * addtion;
+    float Worth(Grant grant) => grant.Reward * (grant.IsBuffed ? addtion : 1);
 
-    readonly record struct Grant(float Reward, bool CreditsLeague);
+    void StorePending() => Saved.GoldOnItsWay.Value = leftOver + pending.Sum(Worth);
+
+    readonly record struct Grant(float Reward, bool CreditsLeague, bool IsBuffed);
 }
