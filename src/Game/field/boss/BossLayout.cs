@@ -8,7 +8,7 @@ public static class BossLayout
     public static void Build(Stage stage)
     {
         var top = MainHud.Instance.Top;
-        var retry = top.Button("BossRetry", Theme.Purple, (0, -222, 250, 70), "BossRetry", Icons.Skull).Anchored(Anchors.Top);
+        var retry = top.Button("BossRetry", Theme.Red, (0, -222, 250, 70), "BossRetry", Icons.Skull).Anchored(Anchors.Top);
         retry.Node.Hide();
         var tip = top.Caption("BossTip", Lettering.Bold(30).In(Theme.Gold), (0, -205, 480, 44)).Anchored(Anchors.Top).Node.Hide();
         tip.Add(new BossTip());

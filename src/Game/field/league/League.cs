@@ -13,6 +13,9 @@ public sealed class League : SceneSingle<League>
         ("Lieutenant Colonel", 4), ("Colonel", 4), ("Knight", 5), ("Crown", 5),
     ];
 
+    /// <summary>Raised when a new badge has landed on the bar.</summary>
+    public event Action? AnimaFinish;
+
     /// <summary>Each rank's key in the language table.</summary>
     public static IReadOnlyList<string> Names { get; } =
         [.. Titles.SelectMany(title => Enumerable.Range(1, title.Grades).Select(grade => title.Title + grade.Plain()))];
@@ -90,6 +93,7 @@ public sealed class League : SceneSingle<League>
                 badge.Destroy();
                 UpdateUI();
                 slot.Scaled(SlotScale).ScaleTo(1, 0.3f).Unscaled();
+                AnimaFinish?.Invoke();
             });
         });
     }

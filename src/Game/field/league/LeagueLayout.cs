@@ -38,6 +38,7 @@ public static class LeagueLayout
             suggestPop = Suggestion(node, panel),
         });
         button.OnTap(progress.OnNextLeagueBtn);
+        panel.CloseButton(progress.OnCancleBtn);
         GuideManager.Instance.SetTarget(GuideStep.Rank, button.Node);
         BossLayout.Build(stage);
     }
@@ -64,13 +65,12 @@ public static class LeagueLayout
             Advice = sheet.Caption("RankAdvice", Lettering.Quiet(25).Wrapped, (0, -335, 540, 90)).Node,
             DowngradeWarning = warning,
         });
-        panel.CloseButton(pop.OnBackBtn);
         fight.OnTap(pop.AskUpgrade);
         down.OnTap(pop.AskDowngrade);
-        upgrade.Panel.Button("Close", Theme.Blue, (-132, -190, 240, 92), "Cancel").OnTap(pop.OnUpgradeCancleBtn);
-        upgrade.Panel.Button("Confirm", Theme.Green, (132, -190, 240, 92), "Confirm").OnTap(pop.OnUpgradeSureBtn);
-        downgrade.Panel.Button("Close", Theme.Blue, (-132, -190, 240, 92), "Cancel").OnTap(pop.OnDowngradeCancleBtn);
-        downgrade.Panel.VideoButton("Confirm", (132, -190, 240, 92), "Confirm").OnTap(pop.OnDowngradeSureBtn);
+        upgrade.Panel.Button("Close", Theme.Blue, (-156, -190, 200, 92), "Cancel").OnTap(pop.OnUpgradeCancleBtn);
+        upgrade.Panel.Button("Confirm", Theme.Green, (110, -190, 292, 92), "BossFight", Icons.Skull).OnTap(pop.OnUpgradeSureBtn);
+        downgrade.Panel.Button("Close", Theme.Blue, (-156, -190, 200, 92), "Cancel").OnTap(pop.OnDowngradeCancleBtn);
+        downgrade.Panel.VideoButton("Confirm", (110, -190, 292, 92), "RankDown").OnTap(pop.OnDowngradeSureBtn);
         return pop;
     }
 
@@ -83,7 +83,7 @@ public static class LeagueLayout
 
     static Popup Confirmation(string name, string titleKey, Sprite icon, out UIText text)
     {
-        var popup = Dialogs.Dialog(name, titleKey, 580, 580, Theme.Purple);
+        var popup = Dialogs.Dialog(name, titleKey, 580, 580, Theme.Red);
         popup.Pauses = false;
         popup.Panel.Picture(icon, (0, 125, 170));
         text = popup.Panel.Caption("", Lettering.Plain(26).Wrapped, (0, -45, 500, 150));

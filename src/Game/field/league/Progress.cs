@@ -69,6 +69,10 @@ public sealed class Progress : SceneSingle<Progress>
 
     public void OnNextLeagueBtn() => suggestPop.Show();
 
+    public void OnCancleBtn() => suggestPop.OnBackBtn();
+
+    public void OnSureBtn() => BossChallenge.Instance.DoBossChallenge();
+
     /// <summary>Bursts every brick and clears the balls, at most once a second. Says whether it did.</summary>
     public bool AllScreenKill()
     {
@@ -115,10 +119,16 @@ public sealed class Progress : SceneSingle<Progress>
         BrickGenerate.Instance.GenerateInitBrick();
     }
 
+    /// <summary>The boss may have come while the player was deciding. It belongs to the rank that is left, so the fight ends.</summary>
     void Demote()
     {
-        if (League.curLeague > 0 && !BossChallenge.Instance.inChallenge)
-            ChangeRank(League.Instance.LeagueDown);
+        if (League.curLeague == 0)
+            return;
+        ChangeRank(League.Instance.LeagueDown);
+        if (!BossChallenge.Instance.inChallenge)
+            return;
+        BrickGenerate.Instance.ClearField();
+        BrickGenerate.Instance.GenerateNewBrick();
     }
 
     void ChangeRank(Action step)

@@ -21,17 +21,17 @@ public static class RankPopLayout
 
         var bonus = sheet.Panel("Bonus", (0, -345, 660, 210));
         bonus.Caption("RankInstead", Lettering.Quiet(23).Left, (0, 58, 580, 34));
-        var take = bonus.VideoButton("Bonus", (190, -18, 210, 88), "RankTakeBonus");
+        var take = bonus.VideoButton("Bonus", (172, -18, 256, 88), "RankTakeBonus");
         sheet.Confetti(0, 250);
 
         var pop = owner.Add(new RankPop(popup)
         {
             Previous = (previous.Picture(null, (0, 10, 150)), previous.Caption("", Lettering.Bold(22).Wrapped, (0, -100, 190, 62))),
-            Reached = (reached.Picture(null, (0, 20, 290)), reached.Caption("", Lettering.Bold(40).In(Theme.Gold), (0, -158, 440, 58))),
+            Reached = (reached.Picture(null, (0, 20, 290)), reached.Caption("", Lettering.Bold(40), (0, -158, 440, 58))),
             awardText = reward.Text(Lettering.Plain(42).With(Icons.Coin), (-100, 66, 360, 60)),
             starText = reward.Text(Lettering.Plain(42).With(Icons.Star), (190, 66, 190, 60)),
-            BonusText = bonus.Caption("", Lettering.Plain(28).Left, (-110, 10, 360, 42)),
-            BonusStars = bonus.Text(Lettering.Plain(30).Left.With(Icons.Star), (-110, -38, 360, 44)),
+            BonusText = bonus.Caption("", Lettering.Plain(28).Left, (-125, 10, 330, 42)),
+            BonusStars = bonus.Text(Lettering.Plain(30).Left.With(Icons.Star), (-125, -38, 330, 44)),
             newADBtn = again.Node,
             Parts = [title, previous, arrow, reached, reward, buttons, bonus],
         });

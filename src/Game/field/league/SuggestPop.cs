@@ -1,7 +1,7 @@
 namespace Fortyard.Game;
 
 /// <summary>Compares the yard's power with what the next rank asks for, and leads to a boss fight or a step down. Play goes on behind it.</summary>
-public sealed class SuggestPop(Popup GO, Popup upgradePop, Popup downgradePop) : Component
+public sealed class SuggestPop(Popup GO, Popup upgradePop, Popup downgradePop) : Component, IUpdate
 {
     static readonly Color Strong = Color.Bytes(114, 234, 117);
     static readonly Color Weak = Color.Bytes(183, 51, 31);
@@ -27,19 +27,21 @@ public sealed class SuggestPop(Popup GO, Popup upgradePop, Popup downgradePop) :
 
     public void Show()
     {
-        var (bar, isFighting) = (Progress.Instance, BossChallenge.Instance.inChallenge);
+        var bar = Progress.Instance;
         curPower.Text = Conversion.StringUnit(bar.GetCurPower());
         (nextPower.Text, nextPower.Color) = (Conversion.StringUnit(bar.GetNextPower()), IsStrongEnough ? Strong : Weak);
         nextPower.Style = nextPower.Style with { Outline = IsStrongEnough ? Theme.Ink : Color.White };
         atkText.Text = $"+{Saved.RankAdditionAtk.Value.Plain()}%";
         saleText.Text = $"+{Gold.DiscountPercent.Plain()}%";
-
-        sureBtn.Node.SetShown(bar.ProgressFull());
-        sureBtn.Interactable = League.curLeague < League.TopRank && !isFighting;
-        downBtn.Node.SetShown(League.curLeague > 0);
-        downBtn.Interactable = !isFighting;
-        Advice.SetShown(!sureBtn.Node.IsShown && !downBtn.Node.IsShown);
+        ShowChoices();
         GO.Open();
+    }
+
+    /// <summary>The bar can fill, and a fight begin or end, behind the open panel.</summary>
+    public void Update()
+    {
+        if (GO.IsOpen)
+            ShowChoices();
     }
 
     public void OnBackBtn() => GO.Close();
@@ -56,7 +58,7 @@ public sealed class SuggestPop(Popup GO, Popup upgradePop, Popup downgradePop) :
     public void OnUpgradeSureBtn()
     {
         CloseAll();
-        BossChallenge.Instance.DoBossChallenge();
+        Progress.Instance.OnSureBtn();
     }
 
     public void OnUpgradeCancleBtn() => upgradePop.Close();
@@ -70,4 +72,12 @@ public sealed class SuggestPop(Popup GO, Popup upgradePop, Popup downgradePop) :
     public void OnDowngradeSureBtn() => Progress.Instance.OnDowngradeBtn(downgradePop);
 
     public void OnDowngradeCancleBtn() => downgradePop.Close();
+
+    void ShowChoices()
+    {
+        sureBtn.Node.SetShown(Progress.Instance.ProgressFull());
+        sureBtn.Interactable = League.curLeague < League.TopRank && !BossChallenge.Instance.inChallenge;
+        downBtn.Node.SetShown(League.curLeague > 0);
+        Advice.SetShown(!sureBtn.Node.IsShown && !downBtn.Node.IsShown);
+    }
 }

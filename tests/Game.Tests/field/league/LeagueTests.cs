@@ -81,6 +81,24 @@ public sealed class LeagueTests
         Assert.False(game.Shows("SuggestPop/Down"));
     }
 
+    [Fact]
+    public void A_boss_that_comes_while_the_player_decides_does_not_cost_the_step_down()
+    {
+        using var game = TestGame.Start(Saves.PastTutorial.WithRank(20));
+        game.Player.Tap("LeagueBar");
+        game.Player.Tap("SuggestPop/Down");
+        Progress.Instance.UpdateValue(float.MaxValue);
+        game.RunUntil(() => BrickGenerate.Instance.Boss is not null);
+        Assert.True(game.Shows("SuggestPop/Fight"));
+
+        game.Player.Tap("DowngradePop/Confirm");
+        game.Run(seconds: 2);
+
+        Assert.Equal((19, false), (Saved.League.Value, BossChallenge.Instance.inChallenge));
+        Assert.Null(BrickGenerate.Instance.Boss);
+        Assert.NotEmpty(BrickGenerate.Instance.Zombies);
+    }
+
     static TestGame Promoted(int rank)
     {
         var game = TestGame.Start(BeforeBoss(rank));
