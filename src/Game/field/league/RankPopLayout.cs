@@ -7,6 +7,7 @@ public static class RankPopLayout
         var popup = Dialogs.Overlay("RankPop");
         var sheet = popup.Panel;
         sheet.Sunburst((90, 250, 640));
+        sheet.Confetti(0, 250);
         var title = sheet.Ribbon("RankPromoted", Theme.Orange, (0, 480, 540, 110)).Node.Parent!;
         var previous = sheet.Box("Previous", (-235, 235, 0));
         var arrow = sheet.Picture(Icons.ArrowRight, (-115, 245, 64)).Node;
@@ -22,7 +23,6 @@ public static class RankPopLayout
         var bonus = sheet.Panel("Bonus", (0, -345, 660, 210));
         bonus.Caption("RankInstead", Lettering.Quiet(23).Left, (0, 58, 580, 34));
         var take = bonus.VideoButton("Bonus", (172, -18, 256, 88), "RankTakeBonus");
-        sheet.Confetti(0, 250);
 
         var pop = owner.Add(new RankPop(popup)
         {
