@@ -8,6 +8,10 @@ public sealed class Pepper : SceneSingle<Pepper>
     const int MostEarned = 3;
     const float Fragment = 0.02f;
     const float FlightSeconds = 1.4f;
+    const float HighestDraw = 1.01f;
+
+    static readonly Vector3 ArrivalOffset = new(0, 3, 0);
+    static readonly Vector3 SparkleOffset = new(0, 5, 2);
 
     public required Slider percent { get; init; }
 
@@ -21,6 +25,9 @@ public sealed class Pepper : SceneSingle<Pepper>
     public required Template PepperFly { get; init; }
 
     public required Template PepperGot { get; init; }
+
+    /// <summary>Whether the plant is on screen.</summary>
+    public bool Visible { get; set; }
 
     public static int PepperLevel => Math.Min(Saved.PepperLevel.Value, TopLevel);
 
@@ -42,16 +49,17 @@ public sealed class Pepper : SceneSingle<Pepper>
 
     public void OnKillEnemy(Vector3 position, float dropRate)
     {
-        if (Dice.Play.Range(0, 1.01f) > dropRate)
+        if (Dice.Play.Range(0, HighestDraw) > dropRate)
             return;
         var fragment = Pool.Take(PepperFly, position);
-        fragment.MoveTo(pepperModel.Position + new Vector3(0, 3, 0), FlightSeconds).Eased(Ease.InOutSine).OnComplete(() => Collect(fragment));
+        fragment.MoveTo(pepperModel.Position + ArrivalOffset, FlightSeconds)
+            .Eased(Ease.InOutSine).OnComplete(() => Collect(fragment));
     }
 
     public void OnGotPepper(float n)
     {
         extraNum += n;
-        Save();
+        RefreshUI();
     }
 
     public void AddPepper() => OnGotPepper(1);
@@ -63,13 +71,15 @@ public sealed class Pepper : SceneSingle<Pepper>
             extraNum--;
         else
             battleNum--;
-        Save();
+        RefreshUI();
     }
+
+    public void Save() => World.Settings.Persist();
 
     public void ResetRecorder()
     {
         (battleNum, extraNum) = (0, 0);
-        Save();
+        RefreshUI();
     }
 
     public void UpGradePepper()
@@ -84,25 +94,30 @@ public sealed class Pepper : SceneSingle<Pepper>
     {
         num.Text = $"{(int)(battleNum + extraNum)}/{MostEarned}";
         percent.Value = battleNum >= MostEarned ? 1 : battleNum % 1;
-        if (!Saved.BombGuide.Value && battleNum > 1 && !RaycastDetect.IsPointerOverUIObject(0, 0))
-            GuideManager.Instance.BombGuide();
+        Save();
+        if (!Saved.BombGuide.Value)
+            CheckLesson();
     }
 
     protected override void Start() => RefreshUI();
 
-    void Save()
+    static void CheckLesson()
     {
-        World.Settings.Persist();
-        RefreshUI();
+        // Only a press with a charge ends the lesson, and a bomb that was already in hand when it began can take the last one.
+        if (!HasCharge)
+            GuideManager.Instance.StopBombGuide();
+        else if (battleNum > 1 && !RaycastDetect.IsPointerOverUIObject(0, 0))
+            GuideManager.Instance.BombGuide();
     }
 
     void Collect(Node fragment)
     {
         Pool.Return(fragment);
-        PSManager.Instance.Play(PepperGot, pepperModel.Position + new Vector3(0, 5, 2));
+        if (Visible)
+            PSManager.Instance.Play(PepperGot, pepperModel.Position + SparkleOffset);
         if (battleNum >= MostEarned && Saved.BombGuide.Value)
             return;
         battleNum += Fragment;
-        Save();
+        RefreshUI();
     }
 }

@@ -10,6 +10,8 @@ public sealed class PepperBomb : Component
     /// <summary>The blast comes this long before the clip's end.</summary>
     const float BlastLead = 0.3f;
 
+    static readonly Vector3 BlastOffset = new(0, 2, 0);
+
     int level;
 
     public required ClipPlayer animation { get; init; }
@@ -60,7 +62,7 @@ public sealed class PepperBomb : Component
     void Explode()
     {
         SetEnable(false);
-        PSManager.Instance.Play(bombEffect, Node.Position + new Vector3(0, 2, 0));
+        PSManager.Instance.Play(bombEffect, Node.Position + BlastOffset);
         foreach (var zombie in BrickGenerate.Instance.Zombies.Where(IsInReach).ToList())
             zombie.OnHit(Damage(level));
         AudioManager.Instance.PlayAudio(Sounds.PepperBlast);

@@ -45,6 +45,7 @@ public static class PepperLayout
             PepperFly = Fragment,
             PepperGot = Effects.Of("PepperGot", Effects.Sparks(Heat, 5, 8)),
         });
+        plant.Add(new CheckPepperVisible());
         Page(plant);
     }
 

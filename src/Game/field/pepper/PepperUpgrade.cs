@@ -4,6 +4,9 @@ namespace Fortyard.Game;
 public sealed class PepperUpgrade(Popup page) : Component, IPointerHandler
 {
     const int AdPosition = -5;
+    const float BasePrice = 1500;
+    const float PriceGrowth = 3.1f;
+    const float TipSeconds = 0.2f;
 
     public required Label pepperLevel { get; init; }
 
@@ -23,7 +26,7 @@ public sealed class PepperUpgrade(Popup page) : Component, IPointerHandler
 
     static bool IsMaxed => Pepper.PepperLevel >= Pepper.TopLevel;
 
-    public static float GetCurPrice() => MathF.Pow(3.1f, Pepper.PepperLevel + 1) * 1500;
+    public static float GetCurPrice() => MathF.Pow(PriceGrowth, Pepper.PepperLevel + 1) * BasePrice;
 
     public void OpenPepperPage()
     {
@@ -49,7 +52,7 @@ public sealed class PepperUpgrade(Popup page) : Component, IPointerHandler
             return;
         if (Gold.Balance <= GetCurPrice())
         {
-            TipPop.GenerateLowTip(LanguageManager.Translate("LackGold"), 0.2f);
+            TipPop.GenerateLowTip(LanguageManager.Translate("LackGold"), TipSeconds);
             return;
         }
         Gold.Instance.UseGold(MathF.Truncate(GetCurPrice()));

@@ -18,6 +18,20 @@ public sealed class PepperTests
     }
 
     [Fact]
+    public void Throwing_the_last_charge_as_the_lesson_begins_does_not_leave_the_game_paused()
+    {
+        using var game = TestGame.Start(Saves.PastTutorial.With(Saved.BombGuide, false).With(Saved.BattlePepper, 1));
+        game.Player.Press(ButtonPoint(game));
+        game.Player.MoveTo(Vector2.Zero);
+        Drop(game, fragments: 1);
+        Assert.True(Gates.InStep(GuideStep.Bomb));
+
+        game.Player.Release();
+
+        Assert.Equal((false, false), (Pepper.HasCharge, GamePause.IsPaused));
+    }
+
+    [Fact]
     public void One_charge_throws_one_bomb_which_kills_the_zombies_around_it()
     {
         using var game = TestGame.Start(Saves.PastTutorial.With(Saved.ExtraPepper, 1).With(Saved.BattlePepper, 0.5f));
