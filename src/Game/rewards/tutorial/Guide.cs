@@ -9,7 +9,7 @@ public sealed class Guide : HitArea, ILateUpdate
     const float ObjectMiddle = 0.6f;
 
     Node[] targets = [];
-    (Rect? Hole, Vector2 Screen) drawn;
+    Vector2 drawnSize;
 
     public required MaskShade Shade { get; init; }
 
@@ -33,22 +33,28 @@ public sealed class Guide : HitArea, ILateUpdate
     public void SetTarget(params Node[] nodes)
     {
         targets = nodes;
-        RefreshView();
+        _RefreshView();
     }
 
     public override bool Contains(Vector2 point) => Hole?.Contains(point) != true;
 
-    public void LateUpdate() => RefreshView();
+    public void LateUpdate() => _RefreshView();
 
-    void RefreshView()
+    void _RefreshView()
     {
-        Hole = null;
+        Rect? hole = null;
         foreach (var target in targets)
-            Hole = Hole?.Union(BoundsOf(target)) ?? BoundsOf(target);
-        if (drawn == (Hole, Node.Size))
+            hole = hole?.Union(BoundsOf(target)) ?? BoundsOf(target);
+        _SetTarget(hole);
+    }
+
+    /// <summary>Cuts the shade anew only when the hole or the screen has changed.</summary>
+    void _SetTarget(Rect? hole)
+    {
+        if ((Hole, drawnSize) == (hole, Node.Size))
             return;
 
-        drawn = (Hole, Node.Size);
+        (Hole, drawnSize) = (hole, Node.Size);
         Shade.Cut(Node.Bounds, Hole);
     }
 }

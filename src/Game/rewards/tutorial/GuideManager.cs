@@ -91,10 +91,13 @@ public sealed partial class GuideManager : SceneSingle<GuideManager>, IUpdate
 
         Speech.text = lesson.SpeechKey ?? "";
         Bubble.SetShown(lesson.SpeechKey is not null);
-        guideInstance.SetTarget(TargetsOf(Running));
+        InitFingerPos();
         guideInstance.Node.Show();
         FingerOf(Running).Show();
     }
+
+    /// <summary>The fingers find their places from the mask's hole, so it is cut before they are shown.</summary>
+    void InitFingerPos() => guideInstance.SetTarget(TargetsOf(Running));
 
     Node[] TargetsOf(GuideStep step) => step == GuideStep.Merge && dragStart is { IsAlive: true } start && dragEnd is { IsAlive: true } end
         ? [start, end]

@@ -1,9 +1,8 @@
 namespace Fortyard.Game;
 
 /// <summary>Taps on the step's target, from whichever side has room for the hand.</summary>
-public sealed class BuyFinger(Guide mask, Node hand, Node ripple) : Component, ILateUpdate
+public sealed class BuyFinger(Guide mask, Node hand, Node ripple) : Finger
 {
-    const float PassSeconds = 0.8f;
     const float HandRoom = 150;
 
     /// <summary>The finger lands below the target's middle and a little aside, so as not to hide what it says.</summary>
@@ -11,7 +10,7 @@ public sealed class BuyFinger(Guide mask, Node hand, Node ripple) : Component, I
 
     static readonly Vector3 Recoil = new(16, -30, 0);
 
-    public void LateUpdate()
+    protected override void Pose(double seconds)
     {
         Node.Opacity = mask.Hole is null ? 0 : 1;
         if (mask.Hole is not { } hole)
@@ -22,7 +21,7 @@ public sealed class BuyFinger(Guide mask, Node hand, Node ripple) : Component, I
         Node.LocalScale = facing.WithZ(1);
         Node.LocalPosition = (hole.Center + OffCentre * facing).WithZ();
 
-        var phase = (float)(Time.RealNow / PassSeconds % 1);
+        var phase = (float)(seconds / PassSeconds % 1);
         hand.LocalPosition = Recoil * MathF.Sin(phase * MathF.PI);
         ripple.Scaled(Ease.OutQuad.At(phase)).Opacity = 1 - phase;
     }

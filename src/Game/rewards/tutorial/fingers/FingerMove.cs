@@ -6,8 +6,10 @@ public sealed class FingerMove : Component
     const float Distance = 200;
     const float PassSeconds = 1;
 
-    protected override void OnEnable() =>
-        Node.MoveLocalTo(Node.LocalPosition - Vector3.UnitX * Distance, PassSeconds).Eased(Ease.InSine).Looped(Loop.Restart).Unscaled();
+    public void DoRepeat() => Node.MoveLocalTo(Node.LocalPosition - Vector3.UnitX * Distance, PassSeconds)
+        .Eased(Ease.InSine).Looped(Loop.Restart).Unscaled();
+
+    protected override void OnEnable() => DoRepeat();
 
     protected override void OnDisable() => Node.KillTweens();
 }

@@ -1,14 +1,10 @@
 namespace Fortyard.Game;
 
-/// <summary>A finger that shows a drag, again and again, on real time. It makes way while the player tries it.</summary>
-public abstract class SlidingFinger : Component, ILateUpdate
+/// <summary>A finger that shows a drag. It makes way while the player tries it.</summary>
+public abstract class SlidingFinger : Finger
 {
-    const float PassSeconds = 0.8f;
-
     /// <summary>The finger lingers where it has arrived, and fades.</summary>
     const float RestSeconds = 0.4f;
-
-    double began;
 
     protected abstract Node? start { get; }
 
@@ -16,19 +12,18 @@ public abstract class SlidingFinger : Component, ILateUpdate
 
     protected static GuideManager Manager => GuideManager.Instance;
 
-    public void ReMove() => began = Time.RealNow;
-
-    public void LateUpdate()
+    protected override void Pose(double seconds)
     {
         if (start is not { IsAlive: true } from || end is not { IsAlive: true } to)
         {
+            StopMove();
             OnAnchorGone();
             return;
         }
 
         if (Input.IsDown)
-            ReMove();
-        var elapsed = (float)((Time.RealNow - began) % (PassSeconds + RestSeconds));
+            Rewind();
+        var elapsed = (float)(seconds % (PassSeconds + RestSeconds));
         var share = Ease.InOutSine.At(MathF.Min(elapsed / PassSeconds, 1));
         Node.LocalPosition = Vector2.Lerp(Guide.BoundsOf(from).Center, Guide.BoundsOf(to).Center, share).WithZ();
         Node.Opacity = Input.IsDown ? 0 : 1 - Ease.InQuad.At(MathF.Max(elapsed - PassSeconds, 0) / RestSeconds);
@@ -36,6 +31,4 @@ public abstract class SlidingFinger : Component, ILateUpdate
 
     /// <summary>There is nothing left to drag, so the step must end, or the player could never leave it.</summary>
     protected abstract void OnAnchorGone();
-
-    protected override void OnEnable() => ReMove();
 }
