@@ -4,6 +4,8 @@ namespace Fortyard.Game;
 public sealed class PassAnima : Component
 {
     const float HalfSeconds = 0.5f;
+    const float BlinkOutSeconds = 0.8f;
+    const float BlinkInSeconds = 0.2f;
 
     public required Node blackUp { get; init; }
 
@@ -14,7 +16,7 @@ public sealed class PassAnima : Component
     protected override void OnEnable()
     {
         foreach (var fort in Stage.Tagged(Tags.Fort))
-            fort.FadeTo(0, 0.8f).OnComplete(() => fort.FadeTo(1, 0.2f));
+            fort.FadeTo(0, BlinkOutSeconds).OnComplete(() => fort.FadeTo(1, BlinkInSeconds));
         Swing(blackUp, -Stage.Canvas.Size.Y / 3);
         Swing(blackDown, Stage.Canvas.Size.Y * 2 / 3);
         image.Opacity = 0;

@@ -15,6 +15,8 @@ public sealed class Brick(BrickKind kind, Label healthText) : Component, ICollis
 
     float Worth => totalHealth * BrickGenerate.GoldPerHealth;
 
+    float Storeys => Node.LocalScale.Y / BrickArt.Side;
+
     float BurstScale => kind == BrickKind.Big ? 2 : 1;
 
     public void SetHealth(float health)
@@ -28,7 +30,7 @@ public sealed class Brick(BrickKind kind, Label healthText) : Component, ICollis
         if (other.Node.Get<BallAtk>() is not { } ball)
             return;
         if (ball.atk < healthInt)
-            BrickFeedback.Hit(Node, other.Node.Position, kind == BrickKind.Star ? Effects.AtkPS_Star : null);
+            BrickAttacked(other.Node);
         DoHit(ball.atk);
     }
 
@@ -42,9 +44,9 @@ public sealed class Brick(BrickKind kind, Label healthText) : Component, ICollis
             return;
 
         BrickDestroied();
-        Progress.Instance.RotateFort();
+        RotateFort();
         Reward();
-        if (kind == BrickKind.High && Node.LocalScale.Y / BrickArt.Side > LastStoreyAtMost)
+        if (kind == BrickKind.High && Storeys > LastStoreyAtMost)
             LoseStorey();
         else
             BattleDestroied();
@@ -66,12 +68,16 @@ public sealed class Brick(BrickKind kind, Label healthText) : Component, ICollis
             Node.Destroy();
     }
 
+    public void RotateFort() => Progress.Instance.RotateFort();
+
+    void BrickAttacked(Node ball) => BrickFeedback.Hit(Node, ball.Position, kind == BrickKind.Star ? Effects.AtkPS_Star : null);
+
     void BrickDestroied()
     {
         if (kind == BrickKind.Star)
             PSManager.Instance.Play(Effects.DestroyPS_Star, Node.Position);
         else
-            BrickFeedback.Burst(Node, BurstScale);
+            BrickFeedback.Burst(Node, BurstScale, lower: kind == BrickKind.High ? BrickArt.Side / 2 * (Storeys - 1) : 0);
         if (kind == BrickKind.Big)
             BrickGenerate.Instance.GenerateDiffuseBrick(Node.Position);
         BrickFeedback.AfterFieldKill(Node);

@@ -4,13 +4,15 @@ namespace Fortyard.Game;
 public static class BrickFeedback
 {
     const float FlashSeconds = 0.2f;
+    const float FlashOpacity = 0.7f;
+    const float BurstHeight = 0.5f;
     const int ImpactSoundOdds = 50;
 
     /// <summary>A copy of the brick swells and fades.</summary>
     public static void Flash(Node brick, float swell = 1.45f, float opacity = 0.25f)
     {
         var shadow = Pool.Take(BrickArt.brickShadow, brick.Position, PSManager.Instance.parent);
-        (shadow.LocalScale, shadow.Rotation, shadow.Opacity) = (brick.Scale, brick.Rotation, 0.7f);
+        (shadow.LocalScale, shadow.Rotation, shadow.Opacity) = (brick.Scale, brick.Rotation, FlashOpacity);
         shadow.ScaleTo(brick.Scale * swell, FlashSeconds);
         shadow.FadeTo(opacity, FlashSeconds);
         Pool.ReturnAfter(shadow, FlashSeconds);
@@ -24,8 +26,8 @@ public static class BrickFeedback
         ImpactSound();
     }
 
-    public static void Burst(Node brick, float scale = 1) =>
-        PSManager.Instance.Play(Effects.DestroyPS, brick.Position + new Vector3(0, 0.5f, 0), scale);
+    public static void Burst(Node brick, float scale = 1, float lower = 0) =>
+        PSManager.Instance.Play(Effects.DestroyPS, brick.Position + Vector3.UnitY * (BurstHeight - lower), scale);
 
     /// <summary>What follows the burst of a brick on the main field.</summary>
     public static void AfterFieldKill(Node brick)

@@ -5,6 +5,10 @@ public sealed class FieldBricks : SceneSingle<FieldBricks>
 {
     const float CellSpacing = 3.75f;
     const int StarOdds = 400;
+    const float WatchSeconds = 1;
+    const float ShakeDegrees = 30;
+    const float ShakeSeconds = 0.6f;
+    const int ShakeVibrato = 10;
 
     bool areOwed = true;
 
@@ -39,7 +43,7 @@ public sealed class FieldBricks : SceneSingle<FieldBricks>
                 areOwed = true;
             else if (areOwed)
                 StockVerge();
-            yield return Wait.Seconds(1);
+            yield return Wait.Seconds(WatchSeconds);
         }
     }
 
@@ -57,6 +61,6 @@ public sealed class FieldBricks : SceneSingle<FieldBricks>
         var brick = template == BricksLayout.Normal ? Pool.Take(template, ground, Node) : template.Spawn(Node);
         brick.Position = ground with { Y = brick.LocalScale.Y / 2 };
         brick.Get<Brick>()!.SetHealth(health);
-        brick.ShakeRotation(30, 0.6f, vibrato: 10);
+        brick.ShakeRotation(ShakeDegrees, ShakeSeconds, ShakeVibrato);
     }
 }

@@ -5,8 +5,17 @@ public sealed class LineGold : SceneSingle<LineGold>
 {
     const float LingerSeconds = 1;
     const float Margin = 4;
+    const float BackMargin = 5;
+    const float QuickestMove = 0.1f;
+    const float ShortMove = 0.2f;
+    const float LongMove = 0.4f;
+    const float FlashGrowSeconds = 0.25f;
+    const float FlashFadeSeconds = 0.3f;
+    const float FlashOpacity = 0.35f;
     const int AxisX = 0;
     const int AxisZ = 2;
+
+    static readonly Vector3 FlashScale = new(2.1f, 1, 0.8f);
 
     public required Template Trail { get; init; }
 
@@ -32,7 +41,7 @@ public sealed class LineGold : SceneSingle<LineGold>
         if (FirstMoves(start) is { Length: > 0 } moves)
             Follow(line, moves, 0);
         else
-            line.MoveTo((boundary.Far + boundary.Near) / 2, Between(0.2f, 0.4f)).OnComplete(() => Finish(line));
+            line.MoveTo((boundary.Far + boundary.Near) / 2, Between(ShortMove, LongMove)).OnComplete(() => Finish(line));
     }
 
     /// <summary>Freezes every trail where it is.</summary>
@@ -50,9 +59,9 @@ public sealed class LineGold : SceneSingle<LineGold>
 
     static float Between(float a, float b) => Dice.Decor.Range(a, b);
 
-    static Move X(float to, float longest = 0.4f) => new(AxisX, to, Between(0.1f, longest));
+    static Move X(float to, float longest = LongMove) => new(AxisX, to, Between(QuickestMove, longest));
 
-    static Move Z(float to, float longest = 0.4f) => new(AxisZ, to, Between(0.1f, longest));
+    static Move Z(float to, float longest = LongMove) => new(AxisZ, to, Between(QuickestMove, longest));
 
     Move[] FirstMoves(Vector3 p) =>
         p.Z < top ? [X(Between(right - Margin, left + Margin)), Z((top + p.Z) / 2), .. SecondLeg()]
@@ -67,10 +76,11 @@ public sealed class LineGold : SceneSingle<LineGold>
         if (Dice.Decor.Range(0, 2) == 1)
             return [X(Between(right, left)), Z(top)];
         if (Dice.Decor.Range(0, 3) == 0)
-            return [X(Between(right - Margin, right)), Z(Between(top, down)), X(right, 0.2f)];
+            return [X(Between(right - Margin, right)), Z(Between(top, down)), X(right, ShortMove)];
+        var aside = X(Between(left, left + Margin));
         return Dice.Decor.Range(0, 3) == 1
-            ? [X(Between(left, left + Margin)), Z(Between(top, down)), X(left, 0.2f)]
-            : [X(Between(left, left + Margin)), Z(Between(down, down + 5)), X(Between(right, left), 0.2f), Z(down, 0.2f)];
+            ? [aside, Z(Between(top, down)), X(left, ShortMove)]
+            : [aside, Z(Between(down, down + BackMargin)), X(Between(right, left), ShortMove), Z(down, ShortMove)];
     }
 
     void Follow(Node line, Move[] moves, int next)
@@ -88,8 +98,8 @@ public sealed class LineGold : SceneSingle<LineGold>
     {
         Pool.ReturnAfter(line, LingerSeconds);
         var flash = goldShadow.Spawn(Node);
-        flash.ScaleTo(new Vector3(2.1f, 1, 0.8f), 0.25f);
-        flash.FadeTo(0.35f, 0.3f).OnComplete(flash.Destroy);
+        flash.ScaleTo(FlashScale, FlashGrowSeconds);
+        flash.FadeTo(FlashOpacity, FlashFadeSeconds).OnComplete(flash.Destroy);
     }
 
     readonly record struct Move(int Axis, float To, float Seconds);

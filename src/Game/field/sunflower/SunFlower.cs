@@ -6,6 +6,7 @@ public sealed class SunFlower : SceneSingle<SunFlower>, IUpdate
     const float coinInterval = 5;
     const float BoostSeconds = 60;
     const float BoostFactor = 5;
+    const float BoostedSway = 2;
 
     /// <summary>A coin is worth this share of what the best tank earns during one interval.</summary>
     const float ShareOfBestTank = 0.5f;
@@ -30,12 +31,18 @@ public sealed class SunFlower : SceneSingle<SunFlower>, IUpdate
 
     public int Level => Saved.RecorderLevel.Value;
 
+    /// <summary>The measure of an ordinary zombie at the current rank.</summary>
+    static float ZombieHealth => League.BaseHealth(Saved.League.Value) * 0.5f / 3;
+
     /// <summary>The gold in one coin, which is also the unit of the rank reward and of the star exchange.</summary>
-    public float GetCoin()
+    public float GetCoin() => CoinFor(Saved.MaxFortLv.Value);
+
+    /// <summary>Logs a coin's value for a best level, and the figures behind it, for whoever tunes the tables.</summary>
+    public void TestCoin(int testMaxFortLv = 1)
     {
-        var health = League.BaseHealth(Saved.League.Value) * 0.5f / 3;
-        var secondsPerKill = health / FortTable.Power(Saved.MaxFortLv.Value);
-        return coinInterval * (Zombie.GoldFor(health) * ShareOfBestTank / secondsPerKill);
+        var (index, gold) = (testMaxFortLv - 1, GoldPerKill(testMaxFortLv));
+        Log.Error(FormattableString.Invariant($"最大等级:{testMaxFortLv}  金币:{CoinFor(testMaxFortLv)}  攻击力:{FortTable.atkNums[index]}  ")
+            + FormattableString.Invariant($"攻击频率:{FortTable.rateNums[index]}  怪物血量:{ZombieHealth}  怪物奖励:{gold * ShareOfBestTank}"));
     }
 
     public void CreateCoin()
@@ -69,6 +76,14 @@ public sealed class SunFlower : SceneSingle<SunFlower>, IUpdate
             CreateCoin();
     }
 
+    static float GoldPerKill(int bestLevel) => Zombie.GoldFor(ZombieHealth, bestLevel);
+
+    static float CoinFor(int bestLevel)
+    {
+        var secondsPerKill = ZombieHealth / FortTable.Power(bestLevel);
+        return coinInterval * (GoldPerKill(bestLevel) * ShareOfBestTank / secondsPerKill);
+    }
+
     IEnumerable<Wait> Boost()
     {
         Coin5X();
@@ -78,7 +93,7 @@ public sealed class SunFlower : SceneSingle<SunFlower>, IUpdate
 
     void SetBoost(bool on)
     {
-        animation.Speed = on ? 2 : 1;
+        animation.Speed = on ? BoostedSway : 1;
         curCoinInterval = on ? coinInterval / BoostFactor : coinInterval;
         BoostRing.SetShown(on);
     }

@@ -51,9 +51,9 @@ public sealed class Zombie : Component, IUpdate
     /// <summary>
     /// The gold for the kill of an enemy. The weakest pay in full, so that a kill is never worth next to nothing.
     /// </summary>
-    public static float GoldFor(float health)
+    public static float GoldFor(float health, int bestLevel)
     {
-        var worth = health * BrickGenerate.GoldPerHealth;
+        var worth = health * BrickGenerate.rewardOneHealth[bestLevel - 1];
         return worth * GoldShare < 1 ? worth : worth * GoldShare;
     }
 
@@ -169,7 +169,7 @@ public sealed class Zombie : Component, IUpdate
 
     void AddCoinAndExp()
     {
-        var gold = GoldFor(maxHp);
+        var gold = GoldFor(maxHp, Saved.MaxFortLv.Value);
         Gold.Instance.GetGold(gold);
         if (eType != EnemyType.Boss)
             Progress.Instance.UpdateValue(ProgressPerGold * gold * RankFactor.Current);
