@@ -24,7 +24,8 @@ public static class BannersLayout
         move.Ribbon(key, color, (30, -6, 540, 120));
         move.Picture(icon, (-232, 12, 150));
         move.Twinkle(-200, 10, 80);
-        banner.Add(new FiveAnima { move = move, Glow = glow, initPos = new(-1000, 0, 0), pos1 = default, pos2 = new(1000, 0, 0) });
+        var offScreen = new Vector3(1000, 0, 0);
+        banner.Add(new FiveAnima { move = move, Glow = glow, initPos = -offScreen, pos1 = default, pos2 = offScreen });
         return banner;
     }
 

@@ -26,6 +26,7 @@ public sealed class PassAnima : Component
     static void Swing(Node shutter, float distance)
     {
         var rest = shutter.LocalPosition;
-        shutter.MoveLocalTo(rest + new Vector3(0, distance, 0), HalfSeconds).OnComplete(() => shutter.MoveLocalTo(rest, HalfSeconds));
+        shutter.MoveLocalTo(rest + new Vector3(0, distance, 0), HalfSeconds)
+            .OnComplete(() => shutter.MoveLocalTo(rest, HalfSeconds));
     }
 }

@@ -1,6 +1,9 @@
 namespace Fortyard.Game;
 
-/// <summary>A block of the main field that balls wear down. Its gold is paid on a kill, or goes to the piggy bank with the all-screen kill.</summary>
+/// <summary>
+/// A block of the main field that balls wear down. Its gold is paid on a kill, or goes to the piggy bank with the all-screen
+/// kill.
+/// </summary>
 public sealed class Brick(BrickKind kind, Label healthText) : Component, ICollisionHandler, IFieldBrick
 {
     const float SinkSeconds = 0.3f;

@@ -7,9 +7,12 @@ public static class BrickArt
     public const float Side = 3.2f;
 
     /// <summary>The white copy that swells out of a brick that is hit.</summary>
-    public static readonly Template brickShadow = new("brickShadow", node => node.Add(new MeshView(Props.Brick) { CastsShadow = false }));
+    public static readonly Template brickShadow =
+        new("brickShadow", node => node.Add(new MeshView(Props.Brick) { CastsShadow = false }));
 
-    /// <summary>Makes a node a tagged, solid brick of that size, centred on its position, and gives the label on its top.</summary>
+    /// <summary>
+    /// Makes a node a tagged, solid brick of that size, centred on its position, and gives the label on its top.
+    /// </summary>
     public static Label Dress(Node node, Color color, Vector3 size, Mesh? mesh = null)
     {
         node.Tag = Tags.Brick;

@@ -10,7 +10,8 @@ public static class BricksLayout
     public static readonly Template Big = BrickOf("Brick_big", BrickKind.Big, Theme.Red, new Vector3(3.4f));
     public static readonly Template High = BrickOf("Brick_high", BrickKind.High, Theme.Purple, new Vector3(2.6f, 2 * Side, 2.6f));
 
-    static readonly Template GoldTrail = new("Line", node => node.Add(new Trail(Glyphs.Beam, width: 1.1f, seconds: 0.6f) { Color = Theme.Gold }));
+    static readonly Template GoldTrail =
+        new("Line", node => node.Add(new Trail(Glyphs.Beam, width: 1.1f, seconds: 0.6f) { Color = Theme.Gold }));
 
     static readonly Template GoldFlash = new("goldShadow", node =>
     {
@@ -22,7 +23,11 @@ public static class BricksLayout
     {
         stage.Root.Child("Bricks").Add(new FieldBricks
         {
-            Verge = [(Normal, new(14.2f, 0, -21)), (Big, new(13.9f, 0, -27.5f)), (High, new(-14.4f, 0, -13)), (Star, new(-14.2f, 0, -27))],
+            Verge =
+            [
+                (Normal, new(14.2f, 0, -21)), (Big, new(13.9f, 0, -27.5f)),
+                (High, new(-14.4f, 0, -13)), (Star, new(-14.2f, 0, -27)),
+            ],
         });
 
         var zone = DangerZone(stage.Root, lineZ: -7, width: 26, depth: 7);
@@ -47,11 +52,14 @@ public static class BricksLayout
         return flash.Node;
     }
 
-    /// <summary>A flashing trigger zone that reaches from a line across the road toward +z, or toward -z for a negative depth.</summary>
+    /// <summary>
+    /// A flashing trigger zone that reaches from a line across the road toward +z, or toward -z for a negative depth.
+    /// </summary>
     public static AlarmFlash Flash(Node parent, float lineZ, float width, float depth)
     {
         var node = parent.Child("Alarm", new Vector3(0, 0, lineZ));
-        node.Add(new Collider { Center = new Vector3(0, 2, depth / 2), Size = new Vector3(width, 4, MathF.Abs(depth)), IsTrigger = true });
+        var size = new Vector3(width, 4, MathF.Abs(depth));
+        node.Add(new Collider { Center = new Vector3(0, 2, depth / 2), Size = size, IsTrigger = true });
         return node.Add(new AlarmFlash(
             Wash(node.Child("Zone", new Vector3(0, 0.1f, depth / 2)), new Vector2(width, MathF.Abs(depth)), coats: 3),
             Wash(node.Child("Line", new Vector3(0, 0.12f, 0)), new Vector2(width, 0.7f), coats: 12)));

@@ -1,6 +1,8 @@
 namespace Fortyard.Game;
 
-/// <summary>Places the main field's bricks: those on the verges, again whenever something has cleared them, and a big brick's scatter.</summary>
+/// <summary>
+/// Places the main field's bricks: those on the verges, again whenever something has cleared them, and a big brick's scatter.
+/// </summary>
 public sealed class FieldBricks : SceneSingle<FieldBricks>
 {
     const float CellSpacing = 3.75f;

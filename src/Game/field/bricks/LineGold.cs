@@ -1,6 +1,8 @@
 namespace Fortyard.Game;
 
-/// <summary>Draws a gold trail from a destroyed brick that zigzags to the edge of a rectangle, which flashes when it arrives.</summary>
+/// <summary>
+/// Draws a gold trail from a destroyed brick that zigzags to the edge of a rectangle, which flashes when it arrives.
+/// </summary>
 public sealed class LineGold : SceneSingle<LineGold>
 {
     const float LingerSeconds = 1;
@@ -91,7 +93,8 @@ public sealed class LineGold : SceneSingle<LineGold>
             return;
         }
         var (axis, to, seconds) = moves[next];
-        line.MoveTo(line.Position.WithElement(axis, to), seconds).Eased(Ease.Linear).OnComplete(() => Follow(line, moves, next + 1));
+        line.MoveTo(line.Position.WithElement(axis, to), seconds).Eased(Ease.Linear)
+            .OnComplete(() => Follow(line, moves, next + 1));
     }
 
     void Finish(Node line)

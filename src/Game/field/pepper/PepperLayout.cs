@@ -41,7 +41,8 @@ public static class PepperLayout
             percent = face.Bar("Charge", Theme.Red, (0, -30, 66, 18)),
             num = face.Text(Lettering.Bold(22), (0, -53, 100, 30)),
             pepperModel = plant,
-            upgradeEffect = plant.Child("Effect", new Vector3(0, 3, 0)).Add(new Particles(Effects.Sparks(Heat, 16, 14)) { PlayOnShow = false }),
+            upgradeEffect = plant.Child("Effect", new Vector3(0, 3, 0))
+                .Add(new Particles(Effects.Sparks(Heat, 16, 14)) { PlayOnShow = false }),
             PepperFly = Fragment,
             PepperGot = Effects.Of("PepperGot", Effects.Sparks(Heat, 5, 8)),
         });

@@ -1,6 +1,8 @@
 namespace Fortyard.Game;
 
-/// <summary>The pepper button: a press takes a bomb in hand, dragging it out arms it, and letting go over the field throws it.</summary>
+/// <summary>
+/// The pepper button: a press takes a bomb in hand, dragging it out arms it, and letting go over the field throws it.
+/// </summary>
 public sealed class PepperThrow : HitArea, IPointerHandler
 {
     const float GroundReach = 500;
@@ -40,7 +42,7 @@ public sealed class PepperThrow : HitArea, IPointerHandler
     {
         if (pepperCopy is not { IsEnbale: true })
             return;
-        if (World.Physics.Cast(Input.Ray, GroundReach, accept: static ground => ground.Node.Layer == Tags.BombGroundLayer) is not { } hit)
+        if (World.Physics.Cast(Input.Ray, GroundReach, accept: IsGround) is not { } hit)
         {
             Arm(false);
             return;
@@ -60,7 +62,8 @@ public sealed class PepperThrow : HitArea, IPointerHandler
     }
 
     /// <summary>A plain tap throws nothing, so it says what would.</summary>
-    public void OnTap() => TipPop.GenerateTip(LanguageManager.Translate(Pepper.HasCharge ? "PepperHowToThrow" : "PepperHowToEarn"), 1);
+    public void OnTap() =>
+        TipPop.GenerateTip(LanguageManager.Translate(Pepper.HasCharge ? "PepperHowToThrow" : "PepperHowToEarn"), 1);
 
     protected override void OnAppPause(bool paused) => Arm(false);
 
@@ -69,6 +72,8 @@ public sealed class PepperThrow : HitArea, IPointerHandler
         Arm(false);
         OnRelease();
     }
+
+    static bool IsGround(Collider collider) => collider.Node.Layer == Tags.BombGroundLayer;
 
     void Arm(bool armed)
     {

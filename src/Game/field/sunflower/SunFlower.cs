@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Fortyard.Game;
 
 /// <summary>Drops a coin at a steady pace, faster while the boost runs.</summary>
@@ -41,8 +43,10 @@ public sealed class SunFlower : SceneSingle<SunFlower>, IUpdate
     public void TestCoin(int testMaxFortLv = 1)
     {
         var (index, gold) = (testMaxFortLv - 1, GoldPerKill(testMaxFortLv));
-        Log.Error(FormattableString.Invariant($"最大等级:{testMaxFortLv}  金币:{CoinFor(testMaxFortLv)}  攻击力:{FortTable.atkNums[index]}  ")
-            + FormattableString.Invariant($"攻击频率:{FortTable.rateNums[index]}  怪物血量:{ZombieHealth}  怪物奖励:{gold * ShareOfBestTank}"));
+        Log.Error(string.Create(
+            CultureInfo.InvariantCulture,
+            $"最大等级:{testMaxFortLv}  金币:{CoinFor(testMaxFortLv)}  攻击力:{FortTable.atkNums[index]}  "
+            + $"攻击频率:{FortTable.rateNums[index]}  怪物血量:{ZombieHealth}  怪物奖励:{gold * ShareOfBestTank}"));
     }
 
     public void CreateCoin()

@@ -6,7 +6,14 @@ public static class SunFlowerLayout
     static readonly Template Sparkle = Effects.Of(
         "CoinGot",
         Effects.Sparks([Theme.Gold, Color.White], 8, 10),
-        new ParticleStyle(Icons.Coin) { Life = (0.6f, 0.6f), Size = (2.6f, 2.6f), Growth = (1, 0.6f), Drift = new(0, 22, 0), Drag = 3 });
+        new ParticleStyle(Icons.Coin)
+        {
+            Life = (0.6f, 0.6f),
+            Size = (2.6f, 2.6f),
+            Growth = (1, 0.6f),
+            Drift = new(0, 22, 0),
+            Drag = 3,
+        });
 
     static readonly Template Coin = new("SunFlowerCoin", node =>
     {

@@ -32,7 +32,8 @@ public sealed class AchieveData
 
     public int Reward => rewardNum[Tier];
 
-    public BuyBtnState State => IsDone ? BuyBtnState.Got : saveData.curtasknum >= Target ? BuyBtnState.CanGet : BuyBtnState.CantGet;
+    public BuyBtnState State =>
+        IsDone ? BuyBtnState.Got : saveData.curtasknum >= Target ? BuyBtnState.CanGet : BuyBtnState.CantGet;
 
     bool IsDone => IsDaily ? saveData.saveCurState == SaveCurState.GOT : saveData.curBtnlevel >= taskSum.Length;
 

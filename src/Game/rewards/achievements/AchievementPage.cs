@@ -2,7 +2,8 @@ namespace Fortyard.Game;
 
 /// <summary>The list of the tasks that are still open.</summary>
 /// <param name="makeRow">Lays out the row of a task.</param>
-public sealed class AchievementPage(Func<AchieveData, AchievementItem> makeRow, ScrollView list, Node allDone) : Component, IUpdate
+public sealed class AchievementPage(Func<AchieveData, AchievementItem> makeRow, ScrollView list, Node allDone)
+    : Component, IUpdate
 {
     const int AdPosition = 3;
 

@@ -29,7 +29,8 @@ public static class AchievementsLayout
         };
         body.Picture(icon, task.IsDaily ? (-238, 14, 88) : (-238, 3, 116));
         if (task.IsDaily)
-            body.Plate("Daily", (-238, -44, 96, 30), Theme.Orange).Caption("AchievementDaily", Lettering.Bold(19), (0, 0, 88, 28));
+            body.Plate("Daily", (-238, -44, 96, 30), Theme.Orange)
+                .Caption("AchievementDaily", Lettering.Bold(19), (0, 0, 88, 28));
 
         var bar = body.Bar("Progress", Theme.Green, (-20, -26, 300, 34));
         var claim = body.Button("Claim", Theme.Green, (222, -22, 144, 64), "Claim");

@@ -24,7 +24,8 @@ public static class CheckInLayout
         claim.OnTap(checkIn.OnClaimBtn);
         video.OnTap(checkIn.OnAdBtn);
         popup.CloseButton(checkIn.OnCloseBtn);
-        node.Add(new CheckInTip(MainHud.Instance.Entry(SideEntry.CheckIn, Icons.Calendar, "CheckInEntry").OnTap(checkIn.OnOpenBtn).Node.Dot()));
+        var entry = MainHud.Instance.Entry(SideEntry.CheckIn, Icons.Calendar, "CheckInEntry").OnTap(checkIn.OnOpenBtn);
+        node.Add(new CheckInTip(entry.Node.Dot()));
     }
 
     static (Node Tile, Node Claimed, Node Today) Tile(Node sheet, CheckInReward reward, int day)
@@ -35,14 +36,16 @@ public static class CheckInLayout
         var today = tile.Card("Today", new Area(default, area.Size), Theme.Gold.Lighter(0.45f)).Node;
         today.Twinkle(0, 20, 70);
 
-        tile.Caption("", Lettering.Quiet(25), isLast ? (110, 34, 300, 36) : (0, 104, 180, 36)).SetFormat("CheckInDay", (day + 1).Plain());
+        tile.Caption("", Lettering.Quiet(25), isLast ? (110, 34, 300, 36) : (0, 104, 180, 36))
+            .SetFormat("CheckInDay", (day + 1).Plain());
         tile.Picture(reward.Icon, isLast ? (-130, 4, 150) : (0, 32, 104));
         tile.Caption("", Lettering.Plain(isLast ? 44 : 22).Wrapped, isLast ? (110, -20, 300, 60) : (0, -72, 184, 96))
             .SetFormat(reward.TextKey, reward.Stars.Plain());
 
         var claimed = tile.Card("Claimed", new Area(default, area.Size), Theme.Sand);
         claimed.Color = Color.White.WithAlpha(0.55f);
-        claimed.Node.Picture(Skin.Bead(Theme.Green), (-26, -26, 58)).Anchored(Anchors.TopRight).Node.Picture(Icons.Check, (0, 0, 36));
+        claimed.Node.Picture(Skin.Bead(Theme.Green), (-26, -26, 58)).Anchored(Anchors.TopRight)
+            .Node.Picture(Icons.Check, (0, 0, 36));
         return (tile, claimed.Node, today);
     }
 }

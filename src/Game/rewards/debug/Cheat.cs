@@ -68,5 +68,6 @@ public sealed class Cheat(Popup panel) : Component
         LanguageManager.ListToDic();
     }
 
-    static int? WholeNumber(TextEntry entry) => int.TryParse(entry.Text, NumberStyles.None, CultureInfo.InvariantCulture, out var number) ? number : null;
+    static int? WholeNumber(TextEntry entry) =>
+        int.TryParse(entry.Text, NumberStyles.None, CultureInfo.InvariantCulture, out var number) ? number : null;
 }

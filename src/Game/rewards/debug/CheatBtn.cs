@@ -1,6 +1,8 @@
 namespace Fortyard.Game;
 
-/// <summary>Opens the debug panel when, after its start, three hidden spots have each been tapped the right number of times.</summary>
+/// <summary>
+/// Opens the debug panel when, after its start, three hidden spots have each been tapped the right number of times.
+/// </summary>
 public sealed class CheatBtn(Popup cheat) : Component
 {
     const float PollSeconds = 0.1f;

@@ -1,6 +1,8 @@
 namespace Fortyard.Game;
 
-/// <summary>The national-day event: the waves pause while the tanks shoot down two pictures made of bricks, which drop stars.</summary>
+/// <summary>
+/// The national-day event: the waves pause while the tanks shoot down two pictures made of bricks, which drop stars.
+/// </summary>
 public sealed class GuoQing(Popup pop) : SceneSingle<GuoQing>
 {
     const float GrowSeconds = 0.3f;

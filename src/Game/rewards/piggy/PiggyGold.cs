@@ -1,6 +1,8 @@
 namespace Fortyard.Game;
 
-/// <summary>Saves the gold of the bricks that the all-screen kill bursts, up to a cap that grows with the rank, and pays it for a video.</summary>
+/// <summary>
+/// Saves the gold of the bricks that the all-screen kill bursts, up to a cap that grows with the rank, and pays it for a video.
+/// </summary>
 public sealed class PiggyGold(Popup piggyPop) : SceneSingle<PiggyGold>
 {
     const int Grants = 4;
@@ -72,7 +74,9 @@ public sealed class PiggyGold(Popup piggyPop) : SceneSingle<PiggyGold>
 
     public void OnBackBtn() => piggyPop.Close();
 
-    /// <summary>Clears the screen for the bank's lesson, if that is due. The pause lasts until the bank has been visited.</summary>
+    /// <summary>
+    /// Clears the screen for the bank's lesson, if that is due. The pause lasts until the bank has been visited.
+    /// </summary>
     public void CheckBankGuide()
     {
         if (Saved.BankGuide.Value || Saved.MaxFortLv.Value <= LessonAboveLevel || OfflineReward.Instance.IsShowing

@@ -11,9 +11,11 @@ public static class SettingsLayout
 
         Code(sheet.Box("Code", (0, -210, 570, 96)));
         var sound = Line(sheet, -70, Icons.Sound, "SettingsSound");
-        Switch(sound, (picture, toggle) => new Taptic_Menu { Picture = picture, Toggle = toggle, open = Icons.Sound, close = Icons.SoundOff });
+        Switch(sound, (picture, toggle) =>
+            new Taptic_Menu { Picture = picture, Toggle = toggle, open = Icons.Sound, close = Icons.SoundOff });
         var music = Line(sheet, 60, Icons.Music, "SettingsMusic");
-        Switch(music, (picture, toggle) => new Audio_Menu { Picture = picture, Toggle = toggle, open = Icons.Music, close = Icons.MusicOff });
+        Switch(music, (picture, toggle) =>
+            new Audio_Menu { Picture = picture, Toggle = toggle, open = Icons.Music, close = Icons.MusicOff });
 
         // Made last, so that its list unfolds over the other lines.
         var language = Line(sheet, 190, Icons.Globe, "SettingsLanguage");

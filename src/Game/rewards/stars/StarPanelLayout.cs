@@ -21,8 +21,10 @@ public static class StarPanelLayout
         sheet.Twinkle(0, 280, 130);
         sheet.Add(new CurPrice
         {
-            curDiamondTxt = sheet.Plate("Stars", (-150, 120, 280, 60), Theme.Ink).Text(Lettering.Bold(32).With(Icons.Star), (0, 0, 250, 52)),
-            curGoldTxt = sheet.Plate("Gold", (150, 120, 280, 60), Theme.Ink).Text(Lettering.Bold(32).With(Icons.Coin), (0, 0, 250, 52)),
+            curDiamondTxt =
+                sheet.Plate("Stars", (-150, 120, 280, 60), Theme.Ink).Text(Lettering.Bold(32).With(Icons.Star), (0, 0, 250, 52)),
+            curGoldTxt =
+                sheet.Plate("Gold", (150, 120, 280, 60), Theme.Ink).Text(Lettering.Bold(32).With(Icons.Coin), (0, 0, 250, 52)),
         });
 
         Diamond.Instance.starGift = Gift();
@@ -36,7 +38,8 @@ public static class StarPanelLayout
         var (top, plate) = (MainHud.Instance.Top, CountersLayout.StarPlate);
         var counter = top.BareButton("StarCounter", plate).Anchored(Anchors.TopLeft);
         counter.OnTap(counter.Node.Add(new StarGetNew(shop)).OpenStarNew);
-        var plus = top.IconButton("MoreStars", Theme.Green, (plate.Center.X + plate.Size.X / 2 + 27, plate.Center.Y, 52), Icons.Plus);
+        var plus =
+            top.IconButton("MoreStars", Theme.Green, (plate.Center.X + plate.Size.X / 2 + 27, plate.Center.Y, 52), Icons.Plus);
         plus.Anchored(Anchors.TopLeft).OnTap(plus.Node.Add(new StarShopBtn(shop)).OpenStarShop);
     }
 
@@ -95,8 +98,10 @@ public static class StarPanelLayout
         confirm.OnTap(pop.ExchangeCoin);
         sheet.Button("Min", Theme.Blue, (-234, 32, 96, 70), "ExchangeMin").OnTap(pop.MinCoin);
         sheet.Button("Max", Theme.Blue, (234, 32, 96, 70), "ExchangeMax").OnTap(pop.MaxCoin);
-        sheet.Button("Less", Theme.Blue, (-136, 32, 76, 70)).OnTap(pop.ReduceCoin).Face().Text(Lettering.Bold(44), (0, 0, 60, 56), "−");
-        sheet.Button("More", Theme.Blue, (136, 32, 76, 70)).OnTap(pop.AddCoin).Face().Text(Lettering.Bold(44), (0, 0, 60, 56), "+");
+        sheet.Button("Less", Theme.Blue, (-136, 32, 76, 70)).OnTap(pop.ReduceCoin).Face()
+            .Text(Lettering.Bold(44), (0, 0, 60, 56), "−");
+        sheet.Button("More", Theme.Blue, (136, 32, 76, 70)).OnTap(pop.AddCoin).Face()
+            .Text(Lettering.Bold(44), (0, 0, 60, 56), "+");
         return popup;
     }
 

@@ -1,6 +1,8 @@
 namespace Fortyard.Game;
 
-/// <summary>The tutorial's mask: darkens the screen and takes the canvas's taps, except in a hole that follows its targets.</summary>
+/// <summary>
+/// The tutorial's mask: darkens the screen and takes the canvas's taps, except in a hole that follows its targets.
+/// </summary>
 public sealed class Guide : HitArea, ILateUpdate
 {
     /// <summary>What counts as an object of the world: a square this wide, around a point this far above its foot.</summary>

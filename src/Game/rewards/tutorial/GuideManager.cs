@@ -99,15 +99,17 @@ public sealed partial class GuideManager : SceneSingle<GuideManager>, IUpdate
     /// <summary>The fingers find their places from the mask's hole, so it is cut before they are shown.</summary>
     void InitFingerPos() => guideInstance.SetTarget(TargetsOf(Running));
 
-    Node[] TargetsOf(GuideStep step) => step == GuideStep.Merge && dragStart is { IsAlive: true } start && dragEnd is { IsAlive: true } end
-        ? [start, end]
-        : targets.GetValueOrDefault(step, []);
+    Node[] TargetsOf(GuideStep step) =>
+        step == GuideStep.Merge && dragStart is { IsAlive: true } start && dragEnd is { IsAlive: true } end
+            ? [start, end]
+            : targets.GetValueOrDefault(step, []);
 
     Node FingerOf(GuideStep step) => DragFingers.GetValueOrDefault(step, TapFinger);
 
     static bool IsInReach(Node target)
     {
         var (world, point) = (target.World, Guide.BoundsOf(target).Center);
-        return target.IsActive && world.Stage.Canvas.Bounds.Contains(point) && world.Input.CanvasHit(point)?.Node.IsWithin(target) != false;
+        return target.IsActive && world.Stage.Canvas.Bounds.Contains(point)
+            && world.Input.CanvasHit(point)?.Node.IsWithin(target) != false;
     }
 }

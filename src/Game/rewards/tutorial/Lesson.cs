@@ -3,7 +3,8 @@ namespace Fortyard.Game;
 /// <summary>How a tutorial step behaves.</summary>
 /// <param name="SpeechKey">What the commander says, if anything.</param>
 /// <param name="Done">Set once the player no longer needs the step.</param>
-public sealed record Lesson(GuideStep Step, string? SpeechKey = null, FlagSetting? Done = null, bool Pauses = false, bool ReturnsDrags = true)
+public sealed record Lesson(
+    GuideStep Step, string? SpeechKey = null, FlagSetting? Done = null, bool Pauses = false, bool ReturnsDrags = true)
 {
     static readonly Lesson[] Special =
     [

@@ -1,6 +1,8 @@
 namespace Fortyard.Game;
 
-/// <summary>The dark of the tutorial's mask: a soft rounded window, and four plain bands from it to the edges of the screen.</summary>
+/// <summary>
+/// The dark of the tutorial's mask: a soft rounded window, and four plain bands from it to the edges of the screen.
+/// </summary>
 public sealed class MaskShade
 {
     /// <summary>From the target to the window's edge, where it is fully dark.</summary>
@@ -12,7 +14,8 @@ public sealed class MaskShade
     static readonly Sprite Window = new SvgSprite(nameof(Window), () => """
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 144 144">
           <filter id="soft" x="-50%" y="-50%" width="200%" height="200%"><feGaussianBlur stdDeviation="5"/></filter>
-          <path d="M-40-40H184V184H-40ZM54 16H90A38 38 0 0 1 128 54V90A38 38 0 0 1 90 128H54A38 38 0 0 1 16 90V54A38 38 0 0 1 54 16Z"
+          <path d="M-40-40H184V184H-40Z
+                   M54 16H90A38 38 0 0 1 128 54V90A38 38 0 0 1 90 128H54A38 38 0 0 1 16 90V54A38 38 0 0 1 54 16Z"
                 fill="#fff" fill-rule="evenodd" filter="url(#soft)"/>
         </svg>
         """)

@@ -14,7 +14,8 @@ public sealed class SpeechBubble(Guide mask) : Component
     {
         Node.LocalPosition = rest;
         if (mask.Hole?.Grown(Clearance) is { } taken && taken.Overlaps(Rect.Around(rest.XY(), Node.Size)))
-            Node.LocalPosition = rest with { Y = taken.Center.Y > 0 ? taken.Min.Y - Node.Size.Y / 2 : taken.Max.Y + Node.Size.Y / 2 };
+            Node.LocalPosition =
+                rest with { Y = taken.Center.Y > 0 ? taken.Min.Y - Node.Size.Y / 2 : taken.Max.Y + Node.Size.Y / 2 };
         Node.PopIn(EntrySeconds);
     }
 }

@@ -12,7 +12,8 @@ public static class TutorialLayout
         sheet.FillsParent = true;
         var shade = sheet.Sheet("Shade");
         shade.Add(new GuideColor());
-        var mask = sheet.Add(new Guide { BlocksScene = false, Shade = new MaskShade(shade.Sheet("Dark"), Theme.Backdrop.WithAlpha(0.6f)) });
+        var dark = new MaskShade(shade.Sheet("Dark"), Theme.Backdrop.WithAlpha(0.6f));
+        var mask = sheet.Add(new Guide { BlocksScene = false, Shade = dark });
 
         var bubble = sheet.Box("Speech", (0, 70, 700, 190));
         bubble.Add(new SpeechBubble(mask));

@@ -1,8 +1,8 @@
 namespace Fortyard.Game;
 
 /// <summary>
-/// The lucky wheel: a spin costs a video or a few stars. Its prize is drawn, and stored, before the wheel turns, so that a spin that
-/// is cut short by a quit or a crash is paid at the next start.
+/// The lucky wheel: a spin costs a video or a few stars. Its prize is drawn, and stored, before the wheel turns, so that
+/// a spin that is cut short by a quit or a crash is paid at the next start.
 /// </summary>
 public sealed partial class TurnTable(Popup turntableGO) : SceneSingle<TurnTable>
 {

@@ -26,7 +26,8 @@ public sealed record WheelPrize(Sprite Icon, string TextKey, string Tag, int Sha
     public static WheelPrize SpeedUp => All[^1];
 
     /// <summary>What the gold sector pays: a stretch of the best tank's work.</summary>
-    public static float Gold => Plantform3D.Instance.GetMaxLevel() * SecondsOfWorkPerGrant * BrickGenerate.GoldPerHealth * GoldGrants;
+    public static float Gold =>
+        Plantform3D.Instance.GetMaxLevel() * SecondsOfWorkPerGrant * BrickGenerate.GoldPerHealth * GoldGrants;
 
     /// <summary>The prize that has been drawn but not paid yet.</summary>
     public static WheelPrize? Owed

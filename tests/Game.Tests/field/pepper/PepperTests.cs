@@ -68,7 +68,8 @@ public sealed class PepperTests
     [InlineData(0, 4650, 0, 4650)]
     [InlineData(0, 5000, 1, 350)]
     [InlineData(12, 1e10f, 13, 6.337368e9f)]
-    public void An_upgrade_needs_more_than_its_price_and_charges_it_in_full(int level, float gold, int levelAfter, float goldAfter)
+    public void An_upgrade_needs_more_than_its_price_and_charges_it_in_full(
+        int level, float gold, int levelAfter, float goldAfter)
     {
         using var game = TestGame.Start(Saves.PastTutorial.With(Saved.PepperLevel, level).WithGold(gold));
 

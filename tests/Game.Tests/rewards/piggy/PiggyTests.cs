@@ -19,7 +19,8 @@ public sealed class PiggyTests
     [Fact]
     public void A_video_pays_the_whole_amount_once_also_with_the_sound_off()
     {
-        using var game = TestGame.Start(Saves.PastTutorial.WithRank(3).With(Saved.PiggyGold, 4000).With(Saved.AudioSwitch, false));
+        using var game =
+            TestGame.Start(Saves.PastTutorial.WithRank(3).With(Saved.PiggyGold, 4000).With(Saved.AudioSwitch, false));
         game.Player.Tap("Hud/Bank");
 
         var button = game.Player.PointOf(game.Find("PiggyPop/Video"));

@@ -64,7 +64,8 @@ public sealed class TutorialTests
     [InlineData(8, GuideStep.AutoMerge)]
     public void A_full_yard_teaches_auto_merge_from_level_eight(int best, GuideStep step)
     {
-        using var game = TestGame.Start(FullYard.With(Saved.AutoGuide, false).With(Saved.TrashGuide, false).With(Saved.MaxFortLv, best));
+        using var game =
+            TestGame.Start(FullYard.With(Saved.AutoGuide, false).With(Saved.TrashGuide, false).With(Saved.MaxFortLv, best));
 
         game.Player.Tap("BuyButton");
 

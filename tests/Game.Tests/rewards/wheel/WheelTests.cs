@@ -12,7 +12,10 @@ public sealed class WheelTests
         var counts = Enumerable.Range(0, 100_000).CountBy(_ => WheelPrize.Draw(dice).TextKey).ToDictionary();
 
         (string Prize, int Percent)[] odds =
-            [("PrizePeppers", 1), ("PrizeStars", 2), ("PrizeGold", 2), ("PrizeTanks", 35), ("PrizeSunflower", 30), ("PrizeSpeedUp", 30)];
+        [
+            ("PrizePeppers", 1), ("PrizeStars", 2), ("PrizeGold", 2),
+            ("PrizeTanks", 35), ("PrizeSunflower", 30), ("PrizeSpeedUp", 30),
+        ];
         Assert.All(odds, odd => Assert.Equal(odd.Percent, counts[odd.Prize] / 1000.0, 0.4));
     }
 
@@ -86,5 +89,6 @@ public sealed class WheelTests
         Assert.Contains("1.0", game.Texts);
     }
 
-    static string Topmost(TestGame game) => WheelPrize.All.Select(prize => game.Find("WheelPop/" + prize.TextKey)).MaxBy(place => place.Position.Y)!.Name;
+    static string Topmost(TestGame game) =>
+        WheelPrize.All.Select(prize => game.Find("WheelPop/" + prize.TextKey)).MaxBy(place => place.Position.Y)!.Name;
 }

@@ -1,6 +1,8 @@
 namespace Fortyard.Playtest;
 
-/// <summary>Checks in, catches the UFO, and collects whatever the wheel, the bank, the star gift and the achievements have waiting.</summary>
+/// <summary>
+/// Checks in, catches the UFO, and collects whatever the wheel, the bank, the star gift and the achievements have waiting.
+/// </summary>
 sealed class RewardsHabit : IHabit
 {
     public bool Attend(TestGame game)

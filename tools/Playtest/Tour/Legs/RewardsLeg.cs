@@ -4,7 +4,8 @@ sealed class RewardsLeg : ITourLeg
 {
     public void Walk(Tour tour)
     {
-        var game = tour.Start(Saves.Middle.With(Saved.NewDay, true).With(Saved.CheckInDay, 4).With(Saved.PiggyGold, 9e7f).With(Saved.UFOGuide, false));
+        var game = tour.Start(Saves.Middle.With(Saved.NewDay, true).With(Saved.CheckInDay, 4)
+            .With(Saved.PiggyGold, 9e7f).With(Saved.UFOGuide, false));
         var player = game.Player;
         game.Run(seconds: 2);
         tour.Shoot("check-in");

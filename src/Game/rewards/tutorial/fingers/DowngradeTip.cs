@@ -13,5 +13,6 @@ public sealed class DowngradeTip : Component
     protected override void Start() => Tween.Run(Node, PassSeconds, Pose).Looped(Loop.Restart).Unscaled();
 
     void Pose(float share) =>
-        (Node.LocalPosition, Node.Opacity) = (Vector3.Lerp(start.LocalPosition, end.LocalPosition, share), float.Lerp(1, FadedOpacity, share));
+        (Node.LocalPosition, Node.Opacity) =
+            (Vector3.Lerp(start.LocalPosition, end.LocalPosition, share), float.Lerp(1, FadedOpacity, share));
 }

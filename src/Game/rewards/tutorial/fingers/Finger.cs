@@ -1,6 +1,8 @@
 namespace Fortyard.Game;
 
-/// <summary>A finger that repeats a gesture for as long as it is shown. It goes by real time, as most steps pause the game.</summary>
+/// <summary>
+/// A finger that repeats a gesture for as long as it is shown. It goes by real time, as most steps pause the game.
+/// </summary>
 public abstract class Finger : Component
 {
     protected const float PassSeconds = 0.8f;
