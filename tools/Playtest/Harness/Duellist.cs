@@ -40,7 +40,7 @@ public sealed class Duellist(TestGame game)
     public bool AwaitResult()
     {
         game.RunUntil(() => game.Shows("BattleSettle"));
-        game.Run(seconds: 0.7);
+        game.Run(seconds: 1);
         return game.Shows("BattleSettle/win");
     }
 

@@ -53,15 +53,17 @@ public static class BattlePopups
         var mask = CanvasLayers.Instance.Overlay.Veil("SettleMask", Theme.Ink).Hide();
         mask.Add(new HitArea());
         mask.Add(new BettleSettleMask());
+        var sure = sheet.Button("Sure", Theme.Green, (0, -350, 360, 104), "BattleContinue");
         var settle = owner.Add(new BattleSettle(popup)
         {
             win = win,
             fail = fail,
             mask = mask,
+            SureButton = sure.Node,
             rewardText = Prize(sheet, Icons.Star, "BattleStars", -140),
             integralText = Prize(sheet, Icons.Trophy, "BattleScore", 140),
         });
-        sheet.Button("Sure", Theme.Green, (0, -350, 360, 104), "BattleContinue").OnTap(settle.OnSureBtn);
+        sure.OnTap(settle.OnSureBtn);
         return settle;
     }
 

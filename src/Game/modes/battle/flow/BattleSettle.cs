@@ -5,6 +5,11 @@ public sealed class BattleSettle(Popup popup) : Component
 {
     public const int DailyStarCap = 50;
 
+    /// <summary>The button comes late, or the last taps of the fight would dismiss the result unread.</summary>
+    const float ButtonDelay = 0.6f;
+
+    const float ButtonSeconds = 0.3f;
+
     bool isOwed;
 
     public int starInt { get; private set; }
@@ -21,6 +26,8 @@ public sealed class BattleSettle(Popup popup) : Component
 
     public required Node mask { get; init; }
 
+    public required Node SureButton { get; init; }
+
     public void Open(int stars, int integral)
     {
         Saved.BattleStar.Value += stars;
@@ -34,6 +41,7 @@ public sealed class BattleSettle(Popup popup) : Component
         win.SetShown(hasWon);
         fail.SetShown(!hasWon);
         popup.Open();
+        SureButton.PopIn(ButtonSeconds, ButtonDelay);
         Battle.Instance.aimArea.Hide();
         TTADManager.Instance.Battle(Saved.MaxFortLv.Value.Plain(), (Saved.PlayerIntegral.Value + integral).Plain(), hasWon ? "win" : "fail");
     }
