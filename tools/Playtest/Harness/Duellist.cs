@@ -24,7 +24,8 @@ public sealed class Duellist(TestGame game)
     public void Fight(double tapsPerSecond = BriskTapsPerSecond, Func<bool>? until = null)
     {
         var (start, taps) = (Time.RealNow, 0);
-        while (Battle.Instance.IsUndecided && !GamePause.IsPaused && until?.Invoke() != true && Time.RealNow - start < LongestDuelSeconds)
+        while (Battle.Instance.IsUndecided && !GamePause.IsPaused
+            && until?.Invoke() != true && Time.RealNow - start < LongestDuelSeconds)
         {
             if (taps < (Time.RealNow - start) * tapsPerSecond)
             {

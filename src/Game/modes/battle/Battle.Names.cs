@@ -18,7 +18,8 @@ public sealed partial class Battle
     /// <summary>Draws with a generator of its own, so that strings made in the same instant differ.</summary>
     public static string GetRandomString(int length, bool useNum, bool useLow, bool useUpp, bool useSpe, string custom)
     {
-        var alphabet = custom + (useNum ? Digits : "") + (useLow ? LowerCase : "") + (useUpp ? UpperCase : "") + (useSpe ? Punctuation : "");
+        var alphabet = custom + (useNum ? Digits : "") + (useLow ? LowerCase : "")
+            + (useUpp ? UpperCase : "") + (useSpe ? Punctuation : "");
         return new Random(BitConverter.ToInt32(RandomNumberGenerator.GetBytes(sizeof(int)))).GetString(alphabet, length);
     }
 }

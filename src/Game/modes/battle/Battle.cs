@@ -1,6 +1,8 @@
 namespace Fortyard.Game;
 
-/// <summary>The duel against a simulated rival: its popup, the matching, the switch from the field and back, and its end.</summary>
+/// <summary>
+/// The duel against a simulated rival: its popup, the matching, the switch from the field and back, and its end.
+/// </summary>
 public sealed partial class Battle : SceneSingle<Battle>, IUpdate
 {
     public const int UnlockLevel = 6;

@@ -78,7 +78,8 @@ public class DuelTests
 
         new Duellist(game).Enter();
 
-        Assert.Equal([null, 7, null, 9, null], BattleFort.Instance.plantform.Select(slot => slot.GetInChildren<ShootBall3D>()?.fortLv));
+        Assert.Equal([null, 7, null, 9, null],
+            BattleFort.Instance.plantform.Select(slot => slot.GetInChildren<ShootBall3D>()?.fortLv));
     }
 
     [Fact]
@@ -112,7 +113,8 @@ public class DuelTests
         Balls.Clear();
         area.OnPress();
 
-        Assert.Equal(Enumerable.Repeat(catchesFire ? 2 * atk : atk, 5), Balls.Parent.Children.Select(ball => ball.Get<BallAtk>()!.atk));
+        Assert.Equal(Enumerable.Repeat(catchesFire ? 2 * atk : atk, 5),
+            Balls.Parent.Children.Select(ball => ball.Get<BallAtk>()!.atk));
         game.Run(seconds: 3.2);
         area.OnPress();
         Assert.False(Battle.IsPowerOn);

@@ -30,7 +30,8 @@ sealed class LoopbackPage : IDisposable
             using var request = new StreamReader(client.GetStream());
             while (await request.ReadLineAsync() is { Length: > 0 })
                 continue;
-            await request.BaseStream.WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 {status} Status\r\nContent-Length: {body.Length}\r\n\r\n{body}"));
+            await request.BaseStream.WriteAsync(
+                Encoding.ASCII.GetBytes($"HTTP/1.1 {status} Status\r\nContent-Length: {body.Length}\r\n\r\n{body}"));
         }
     }
 }

@@ -44,7 +44,8 @@ public class RankingTests
     public void The_table_lists_the_best_first_and_places_the_player_by_the_latest_score(int integral, string rank)
     {
         var save = Saved.BattleIOIntegral.Index().Aggregate(
-            Saves.Middle.With(Saved.MinOfYear, StartMinute), (saves, rival) => saves.With(rival.Item, 2300 + rival.Index * 7 % 50 * 10));
+            Saves.Middle.With(Saved.MinOfYear, StartMinute),
+                (saves, rival) => saves.With(rival.Item, 2300 + rival.Index * 7 % 50 * 10));
         using var game = TestGame.Start(save);
 
         Saved.PlayerIntegral.Value = integral;
@@ -53,7 +54,8 @@ public class RankingTests
         var table = game.Find("BattlePop/Table").Get<BattleRank>()!;
         var best = Saved.BattleIOName.Zip(Saved.BattleIOIntegral, (name, score) => (Name: name.Value, Score: score.Value))
             .Append((Name: Saved.PlayerName.Value, Score: integral)).OrderByDescending(line => line.Score).Take(20);
-        Assert.Equal(best.Select(line => (line.Name, line.Score.Plain())), table.Rows.Select(row => (row.Name.Text, row.Integral.Text)));
+        Assert.Equal(best.Select(line => (line.Name, line.Score.Plain())),
+            table.Rows.Select(row => (row.Name.Text, row.Integral.Text)));
         Assert.Equal(rank, table.Mine.Rank.Text);
     }
 }

@@ -23,7 +23,8 @@ sealed class BattleHabit : IHabit
 
         var isReady = Saved.MaxFortLv.Value >= ReadyLevel;
         var wantsDuel = isReady && (Time.DeviceNow - lastDuel).TotalSeconds > RestSeconds;
-        return game.Shows("MatchPop") || player.TryTap("BattleSettle/Sure") || player.TryTap(isReady ? "GauntletPop/Accept" : "GauntletPop/Reject")
+        return game.Shows("MatchPop") || player.TryTap("BattleSettle/Sure")
+            || player.TryTap(isReady ? "GauntletPop/Accept" : "GauntletPop/Reject")
             || player.TryTap(wantsDuel ? "BattlePop/Fight" : "BattlePop/Close")
             || (!Gates.IsPlayerBusy && (player.TryTap("Field/Invitation") || (wantsDuel && player.TryTap("BattleUI/Battle"))));
     }

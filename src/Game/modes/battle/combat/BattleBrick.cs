@@ -72,7 +72,8 @@ public sealed class BattleBrick(Body body, MeshView view, Label healthText) : Co
     {
         var from = Node.LocalPosition;
         Node.RotateTo(Quaternion.Identity, SettleSeconds);
-        Node.MoveLocalTo(new Vector3(from.X, RestY, from.Z + Heading * Speed * SettleSeconds), SettleSeconds).Eased(Ease.Linear).OnComplete(Move);
+        Node.MoveLocalTo(new Vector3(from.X, RestY, from.Z + Heading * Speed * SettleSeconds), SettleSeconds)
+            .Eased(Ease.Linear).OnComplete(Move);
     }
 
     void Move() => isMoving = true;

@@ -41,7 +41,8 @@ public sealed record DuelArenaLayout(Node Node, Node End, Node RivalEnd, Node Al
         {
             brick = BrickTemplate,
             parent = arena.Child("Bricks", new Vector3(0, dropHeight, ArenaPlan.Middle)).Scaled(BrickPace),
-            Chutes = [.. ((int[])[0, 2, -1, 1, -2]).Select(lane => new Vector3(lane * ArenaPlan.LaneWidth, 0, BrickSize.Z / 2) / BrickPace)],
+            Chutes = [.. ((int[])[0, 2, -1, 1, -2])
+                .Select(lane => new Vector3(lane * ArenaPlan.LaneWidth, 0, BrickSize.Z / 2) / BrickPace)],
             OwnColor = Theme.Blue,
             ioMat = Theme.Red,
         });
@@ -80,7 +81,8 @@ public sealed record DuelArenaLayout(Node Node, Node End, Node RivalEnd, Node Al
         for (var index = 0; index < BattleFort.SlotCount; index++)
             shapes.Disc(SlotPlace(index, outward) with { Y = 0.25f }, 2.55f, color.Lighter(0.45f), 20);
         for (var i = 0; i < Chequers; i++)
-            shapes.Box(new Vector3((i + 0.5f - Chequers / 2) * Chequer, 0.12f, 0), new Vector3(Chequer, 0.24f, Chequer), i % 2 == 0 ? Color.White : color);
+            shapes.Box(new Vector3((i + 0.5f - Chequers / 2) * Chequer, 0.12f, 0),
+                new Vector3(Chequer, 0.24f, Chequer), i % 2 == 0 ? Color.White : color);
         shapes.Mirrored(post => post
             .Box(new Vector3(14.6f, 3, 0), new Vector3(0.4f, 6, 0.4f), Theme.Cream)
             .Box(new Vector3(15.9f, 5, 0), new Vector3(2.4f, 1.8f, 0.2f), color));

@@ -1,6 +1,8 @@
 namespace Fortyard.Game;
 
-/// <summary>The canvas during a duel: the rival's plate above, the player's gauge below, and the whole screen to tap on.</summary>
+/// <summary>
+/// The canvas during a duel: the rival's plate above, the player's gauge below, and the whole screen to tap on.
+/// </summary>
 public sealed record DuelHudLayout(Node Node, Node AimArea, Label RivalName, Label RivalIntegral, Label RivalPower)
 {
     static readonly Template Circle = new("circle", node =>
@@ -64,7 +66,8 @@ public sealed record DuelHudLayout(Node Node, Node AimArea, Label RivalName, Lab
         blaze.Picture(Glyphs.Glow, (20, 80, 900, 260), Theme.Orange).Node.Add(new Pulse(lowest: 0.5f, periodSeconds: 0.3f));
         blaze.Child("Flames", new Vector3(20, 78, 0)).Add(new Particles(Flames));
         blaze.Burst(20, 46, Theme.Orange);
-        blaze.Caption("BattleDouble", Lettering.Bold(54).In(Theme.Gold).With(Icons.Bolt), (0, 360, 680, 80)).Node.Add(new Punch());
+        blaze.Caption("BattleDouble", Lettering.Bold(54).In(Theme.Gold).With(Icons.Bolt), (0, 360, 680, 80))
+            .Node.Add(new Punch());
 
         var gauge = plate.Bar("Gauge", Color.White, (20, 46, 640, 62));
         gauge.Node.Caption("BattleTap", Lettering.Bold(28), (10, 0, 540, 44));

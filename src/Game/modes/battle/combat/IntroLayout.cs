@@ -35,7 +35,8 @@ public sealed record IntroLayout(BattleAnima Anima, Label MyName, Label RivalNam
     /// <param name="side">1 for the upper right, -1 for the lower left.</param>
     static Node NamePlate(Node intro, Sprite face, Color color, int side, out Label name)
     {
-        var plate = intro.Child("Place", new Vector3(side * 30, 60 + side * 215, 0)).Turned(0, 0, 6).Card("Plate", (0, 0, 620, 150), color).Node;
+        var plate = intro.Child("Place", new Vector3(side * 30, 60 + side * 215, 0)).Turned(0, 0, 6)
+            .Card("Plate", (0, 0, 620, 150), color).Node;
         BattlePopups.Portrait(plate, face, Theme.Cream, (side * 215, 0, 190));
         name = plate.Text(Lettering.Bold(42), (side * -95, 3, 390, 64));
         return plate;

@@ -28,7 +28,8 @@ public sealed class PKSlider : SceneSingle<PKSlider>
     public float downBowFloat { get; set; }
 
     public (float Top, float Down) GetEndDistance() =>
-        Battle.BrickSpan() is var (far, near) ? (far - topPos.Position.Z, downPos.Position.Z - near) : (FullDistance, FullDistance);
+        Battle.BrickSpan() is var (far, near)
+            ? (far - topPos.Position.Z, downPos.Position.Z - near) : (FullDistance, FullDistance);
 
     public void UpdateSlider()
     {

@@ -1,6 +1,8 @@
 namespace Fortyard.Game;
 
-/// <summary>A duel slot of the player's. It swings its tank toward the nearest brick, so that tapping is all there is to do.</summary>
+/// <summary>
+/// A duel slot of the player's. It swings its tank toward the nearest brick, so that tapping is all there is to do.
+/// </summary>
 public sealed class Turntable : Component, IUpdate
 {
     const float Briskness = 14;

@@ -27,7 +27,8 @@ public sealed class BattleFort : SceneSingle<BattleFort>
 
     /// <summary>The levels on the yard's front row; <see cref="NoFort"/> for an empty slot.</summary>
     public static IEnumerable<int> FrontRow() =>
-        Enumerable.Range(Plantform3D.FirstFrontSlot, SlotCount).Select(slot => Plantform3D.Instance.TankAt(slot)?.Level ?? NoFort);
+        Enumerable.Range(Plantform3D.FirstFrontSlot, SlotCount)
+            .Select(slot => Plantform3D.Instance.TankAt(slot)?.Level ?? NoFort);
 
     /// <summary>The level of the best tank of the rival that a player with this integral meets.</summary>
     public static int MainLevel(int integral) =>

@@ -18,7 +18,8 @@ public static class BattlePopups
             return (well.Picture(null, (0, 13, 96)), well.Text(Lettering.Plain(20), (0, -43, 100, 26)));
         })]));
 
-        sheet.Button("Fight", Theme.Green, (0, -442, 400, 104), "BattleFight", Icons.Swords).OnTap(() => Battle.Instance.EnterBattle());
+        sheet.Button("Fight", Theme.Green, (0, -442, 400, 104), "BattleFight", Icons.Swords)
+            .OnTap(() => Battle.Instance.EnterBattle());
         popup.CloseButton(() => Battle.Instance.CloseBattle());
         return popup;
     }
@@ -48,7 +49,8 @@ public static class BattlePopups
         fail.Picture(Glyphs.Glow, (0, 270, 560), Theme.Slate.Lighter(0.2f));
         fail.Picture(Icons.Swords, (0, 262, 260)).Node.Greyed = true;
         fail.Ribbon("BattleDefeat", Theme.Slate, (0, 70, 580, 130));
-        fail.Card("Advice", (0, 448, 620, 96), Theme.Slate).Node.Caption("BattleAdvice", Lettering.Bold(25).Wrapped, (0, 2, 570, 76));
+        fail.Card("Advice", (0, 448, 620, 96), Theme.Slate).Node
+            .Caption("BattleAdvice", Lettering.Bold(25).Wrapped, (0, 2, 570, 76));
 
         var mask = CanvasLayers.Instance.Overlay.Veil("SettleMask", Theme.Ink).Hide();
         mask.Add(new HitArea());
@@ -78,7 +80,8 @@ public static class BattlePopups
         var sheet = popup.Panel;
         sheet.Sunburst((0, 130, 360), Theme.Orange);
         Portrait(sheet, Icons.Rival, Theme.Red, (0, 130, 210));
-        var content = sheet.Card("Letter", (0, -95, 560, 150), Theme.Slate).Node.Text(Lettering.Bold(28).Wrapped, (0, 2, 510, 126));
+        var content = sheet.Card("Letter", (0, -95, 560, 150), Theme.Slate).Node
+            .Text(Lettering.Bold(28).Wrapped, (0, 2, 510, 126));
 
         var gauntlet = owner.Add(new Gauntlet(popup, entry.Node.Hide(), content));
         entry.OnTap(gauntlet.OpenGauntlet);

@@ -43,7 +43,8 @@ public sealed class BattleSettle(Popup popup) : Component
         popup.Open();
         SureButton.PopIn(ButtonSeconds, ButtonDelay);
         Battle.Instance.aimArea.Hide();
-        TTADManager.Instance.Battle(Saved.MaxFortLv.Value.Plain(), (Saved.PlayerIntegral.Value + integral).Plain(), hasWon ? "win" : "fail");
+        TTADManager.Instance.Battle(
+            Saved.MaxFortLv.Value.Plain(), (Saved.PlayerIntegral.Value + integral).Plain(), hasWon ? "win" : "fail");
     }
 
     public void OnSureBtn()

@@ -6,6 +6,7 @@ public sealed class FrontRowPreview(IReadOnlyList<(Image Picture, Label Level)> 
     protected override void OnEnable()
     {
         foreach (var ((picture, label), level) in places.Zip(BattleFort.FrontRow()))
-            (picture.Sprite, label.Text) = level == BattleFort.NoFort ? (null, "") : (TankModels.Of(level).Picture, LevelLabel.TextOf(level));
+            (picture.Sprite, label.Text) =
+                level == BattleFort.NoFort ? (null, "") : (TankModels.Of(level).Picture, LevelLabel.TextOf(level));
     }
 }

@@ -31,7 +31,8 @@ public sealed class Gauntlet(Popup gauntletPop, Node gauntletBtn, Label content)
         ioName = Battle.RandomName();
         var name = $"<color=#2BF8FE>{ioName}</color>";
         content.Text = LanguageManager.Pick(
-            $"你收到来自{name}的挑战书，是否接受挑战!", $"Receive a Battle Invitation from {name}, accept or reject ?", $"你收到來自{name}的挑戰書，是否接受挑戰!");
+            $"你收到来自{name}的挑战书，是否接受挑战!", $"Receive a Battle Invitation from {name}, accept or reject ?",
+            $"你收到來自{name}的挑戰書，是否接受挑戰!");
 
         if (!Gates.InStep(GuideStep.Battle))
             return;

@@ -50,7 +50,7 @@ public sealed partial class Battle
             Saved.IoPowers[row].Value = ioPowers[row] = DrawPower();
     }
 
-    // The table decides nothing, and the moment of a page's answer must not change how a seeded game goes: hence the decoration's dice.
+    // The decoration's dice: the moment of a page's answer must not change how a seeded game goes.
     static float DrawPower() => Dice.Decor.Range(PowerRange.Least, PowerRange.Most);
 
     static int Drift(int steps)

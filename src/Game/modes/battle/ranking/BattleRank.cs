@@ -13,7 +13,9 @@ public sealed class BattleRank(Func<int, RankLine> battleCell, RankLine mine) : 
 
     public RankLine Mine => mine;
 
-    /// <summary>Sorts a range of the integrals ascending, and moves the names along. Those equal to the pivot end on its left.</summary>
+    /// <summary>
+    /// Sorts a range of the integrals ascending, and moves the names along. Those equal to the pivot end on its left.
+    /// </summary>
     public static void QuickSort(int[] list, string[] names, int left, int right)
     {
         while (left < right)

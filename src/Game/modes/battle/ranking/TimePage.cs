@@ -18,11 +18,12 @@ public static class TimePage
     static readonly TimeSpan FarthestAhead = TimeSpan.FromDays(366);
 
     /// <summary>
-    /// The page's time in minutes since 1970, fetched off the game's thread; nothing after any kind of failure. Without an address
+    /// The page's time in minutes since 1970, fetched off the game's thread; nothing after any failure. Without an address
     /// the device clock answers.
     /// </summary>
     public static Task<int?> ReadMinute(Uri? address, DateTimeOffset deviceNow, TimeSpan? patience = null) => address is null
-        ? Task.FromResult(Parse(string.Create(CultureInfo.InvariantCulture, $"time={deviceNow.ToUnixTimeSeconds():D10}"), deviceNow))
+        ? Task.FromResult(Parse(string.Create(CultureInfo.InvariantCulture, $"time={deviceNow.ToUnixTimeSeconds():D10}"),
+            deviceNow))
         : Task.Run(async () => Parse(await Fetch(address, patience ?? DefaultPatience), deviceNow));
 
     static async Task<string> Fetch(Uri address, TimeSpan patience)
