@@ -44,7 +44,8 @@ public sealed class StartupTests
 
         var camera = game.World.Stage.Camera;
         Assert.Equal(bar, camera.Viewport.Min.X, 0.001);
-        Assert.All([new Vector3(-13.5f, 0, 18.5f), new Vector3(13.5f, 0, 18.5f), new Vector3(0, 0, -50)], corner => Assert.True(camera.Sees(corner)));
+        Vector3[] corners = [new(-13.5f, 0, 18.5f), new(13.5f, 0, 18.5f), new(0, 0, -50)];
+        Assert.All(corners, corner => Assert.True(camera.Sees(corner)));
     }
 
     [Fact]

@@ -18,7 +18,7 @@ public sealed class AudioManager : SceneSingle<AudioManager>
     /// <summary>Plays a sound of <see cref="Sounds"/> by its name.</summary>
     public Node? PlayAudio(string name) => PlayAudio(Sounds.Named(name));
 
-    /// <summary>Plays a sound, and gives the pooled object that plays it; returning that to the pool cuts the sound short.</summary>
+    /// <summary>Plays a sound, and gives the pooled object that plays it, for <see cref="StopAudio"/>.</summary>
     public Node? PlayAudio(AudioClip? clip)
     {
         if (pause || clip is null || !Saved.AudioSwitch.Value)

@@ -21,7 +21,7 @@ public sealed class Gold : SceneSingle<Gold>
     /// <summary>How many of the popups that count themselves are open. The yard takes no input while there are any.</summary>
     public int popCount { get; set; }
 
-    /// <summary>The balance is whole and prices are shown whole, so a fraction that the player cannot see refuses nothing.</summary>
+    /// <summary>The balance is whole and prices are shown whole, so an unseen fraction refuses nothing.</summary>
     public static bool CanAfford(float price) => Conversion.FloatCompare(Balance, MathF.Round(price));
 
     public void GetGold(float number) => Change(number);

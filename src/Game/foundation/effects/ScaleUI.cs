@@ -16,6 +16,7 @@ public class ScaleUI(Button button) : ButtonAddOn(button)
     protected override void OnClick()
     {
         bounce?.Kill();
-        bounce = Target.ScaleTo(scale * Swell, Seconds).Unscaled().OnComplete(() => bounce = Target.ScaleTo(scale, Seconds).Unscaled());
+        bounce = Target.ScaleTo(scale * Swell, Seconds).Unscaled()
+            .OnComplete(() => bounce = Target.ScaleTo(scale, Seconds).Unscaled());
     }
 }

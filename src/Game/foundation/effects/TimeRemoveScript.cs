@@ -1,6 +1,6 @@
 namespace Fortyard.Game;
 
-/// <summary>Takes its object away some game time after each showing: destroys it, hides it, or else returns it to its pool.</summary>
+/// <summary>Takes its object away a while after each showing: destroys it, hides it, or returns it to its pool.</summary>
 public sealed class TimeRemoveScript : Component
 {
     public float delayTime { get; init; } = 3;

@@ -1,13 +1,19 @@
 namespace Fortyard.Game;
 
 /// <summary>
-/// Rewards that take a moment to arrive, and the five-fold buff on them. What is on its way is also stored, so that it is paid even
-/// if the process dies first.
+/// Rewards that take a moment to arrive, and the five-fold buff on them. What is on its way is also stored, so that it is
+/// paid even if the process dies first.
 /// </summary>
 public sealed partial class FlyDiamond : SceneSingle<FlyDiamond>
 {
     const int BuffFactor = 5;
     const int DividedGrants = 4;
+    const int BuffSeconds = 60;
+    const float QuickestGoldSeconds = 0.5f;
+    const float SlowestGoldSeconds = 1;
+    const float QuickestStarSeconds = 1;
+    const float SlowestStarSeconds = 1.5f;
+    const float StarShrink = 0.5f;
 
     readonly List<Grant> pending = [];
 
@@ -26,7 +32,7 @@ public sealed partial class FlyDiamond : SceneSingle<FlyDiamond>
 
     public void GenerateFlyGoldWithPos(float reward, bool updateProgress) => PayLater(reward, updateProgress, isBuffed: true);
 
-    /// <summary>One coin, or four, flies to the counter and pays on its way. Neither the buff nor the league bar has a share.</summary>
+    /// <summary>One coin, or four, flies to the counter and pays on its way. The buff and the league bar do not apply.</summary>
     public void DestroyTrash(Node GeneratePos, float reward, bool divide)
     {
         for (var i = 0; i < (divide ? DividedGrants : 1); i++)
@@ -42,15 +48,15 @@ public sealed partial class FlyDiamond : SceneSingle<FlyDiamond>
         Saved.StarsOnTheirWay.Value += reward;
         for (var i = 0; i < reward; i++)
         {
-            var seconds = Dice.Play.Range(1, 1.5f);
-            Fly(flyStar, GeneratePos, Counters.Instance.Star.Position, spread: default).ScaleTo(0.5f, seconds).Unscaled();
+            var seconds = Dice.Play.Range(QuickestStarSeconds, SlowestStarSeconds);
+            Fly(flyStar, GeneratePos, Counters.Instance.Star.Position, spread: default).ScaleTo(StarShrink, seconds).Unscaled();
             After(Wait.RealSeconds(seconds), () => PayStars(1));
         }
         BumpOnArrival(Counters.Instance.Star);
     }
 
     /// <summary>Of two buffs that overlap, the first to end ends both.</summary>
-    public void StartAddtionBuff(int time = 60)
+    public void StartAddtionBuff(int time = BuffSeconds)
     {
         Run(AddtionBuff(time));
         RewardBanners.ShowFiveFold();
@@ -97,7 +103,7 @@ public sealed partial class FlyDiamond : SceneSingle<FlyDiamond>
         var grant = new Grant(MathF.Max(reward, 1), creditsLeague, isBuffed);
         pending.Add(grant);
         StorePending();
-        After(Dice.Play.Range(0.5f, 1), () => Pay(grant));
+        After(Dice.Play.Range(QuickestGoldSeconds, SlowestGoldSeconds), () => Pay(grant));
     }
 
     void Pay(Grant grant)

@@ -1,6 +1,6 @@
 namespace Fortyard.Game;
 
-/// <summary>Has the renderer prepare every character of the current language, so that no label has to wait for its glyphs.</summary>
+/// <summary>Has the renderer prepare every character of the current language, so that no label waits for its glyphs.</summary>
 public sealed class CustomFontMeshGenerator : Component
 {
     const string Figures = "0123456789$,.:/%+-xKMBTPEZY";

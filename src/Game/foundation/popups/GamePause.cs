@@ -1,8 +1,8 @@
 namespace Fortyard.Game;
 
 /// <summary>
-/// The only writer of the time scale. Play stands still while anyone holds the pause, so that one popup's closing can never undo the
-/// pause of another, or of a tutorial step.
+/// The only writer of the time scale. Play stands still while anyone holds the pause, so that one popup's closing can never
+/// undo the pause of another, or of a tutorial step.
 /// </summary>
 public sealed class GamePause : SceneSingle<GamePause>
 {

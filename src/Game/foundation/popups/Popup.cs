@@ -1,8 +1,8 @@
 namespace Fortyard.Game;
 
 /// <summary>
-/// The opening and closing that all popups share. It holds the pause and its count in <see cref="Gold.popCount"/> for exactly as long
-/// as its node is shown, so neither can be left behind, and opening or closing it twice changes nothing.
+/// The opening and closing that all popups share. It holds the pause and its count in <see cref="Gold.popCount"/> for exactly
+/// as long as its node is shown, so neither can be left behind, and opening or closing it twice changes nothing.
 /// </summary>
 public sealed class Popup(Node backdrop, Node panel) : Component
 {

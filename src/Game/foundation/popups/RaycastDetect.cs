@@ -9,6 +9,7 @@ public static class RaycastDetect
     public static bool IsPointerOverUIObject(float x, float y)
     {
         var (input, point) = (World.Current.Input, new Vector2(x, y));
-        return input.CanvasHit(point) is { } top && (top.Node.Name != MaskName || input.CanvasHit(point, ignored: top) is not null);
+        return input.CanvasHit(point) is { } top
+            && (top.Node.Name != MaskName || input.CanvasHit(point, ignored: top) is not null);
     }
 }

@@ -1,6 +1,6 @@
 namespace Fortyard.Game;
 
-/// <summary>The loading screen: the title in the player's language, and a bar that eases toward the next scene's progress.</summary>
+/// <summary>The loading screen: the title in the player's language, and a bar that eases toward the load's progress.</summary>
 public sealed class InitLoading(Scene next) : Component, IUpdate
 {
     const float StartDelaySeconds = 1;

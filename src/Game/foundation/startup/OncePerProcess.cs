@@ -1,6 +1,6 @@
 namespace Fortyard.Game;
 
-/// <summary>Makes objects that survive scene loads, the first time that any <typeparamref name="TCreator"/> wakes and never again.</summary>
+/// <summary>Makes objects that survive scene loads, only the first time that a <typeparamref name="TCreator"/> wakes.</summary>
 public abstract class OncePerProcess<TCreator>(params Template[] templates) : Component
 {
     protected override void Awake()

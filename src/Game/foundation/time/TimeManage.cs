@@ -9,11 +9,13 @@ public sealed class TimeManage : SceneSingle<TimeManage>
     public static string ShowCountDown(float timenum) => timenum <= 0 ? "0" : $"{(int)timenum / 60}:{(int)timenum % 60}";
 
     public void SaveNowTime(string timename) =>
-        World.Settings.SetText(RecorderKey.SaveLastTimeTo + timename, Time.DeviceNow.DateTime.ToString(CultureInfo.InvariantCulture));
+        Stamp(timename).Value = Time.DeviceNow.DateTime.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>The whole seconds since a stamp; 0 when there is none that can be read.</summary>
     public int CheckTime(string timename) =>
-        DateTime.TryParse(World.Settings.GetText(RecorderKey.SaveLastTimeTo + timename, ""), CultureInfo.InvariantCulture, out var stamp)
+        DateTime.TryParse(Stamp(timename).Value, CultureInfo.InvariantCulture, out var stamp)
             ? int.CreateSaturating((Time.DeviceNow.DateTime - stamp).TotalSeconds)
             : 0;
+
+    static TextSetting Stamp(string name) => new(RecorderKey.SaveLastTimeTo + name);
 }

@@ -13,7 +13,8 @@ public static class ToastLayout
     public static Node Text(string text) => Toast("tip", (0, 60, 600, 100), Lettering.Bold(28).Wrapped, text);
 
     /// <summary>Laid out large, since it is shown at about half its size.</summary>
-    public static Node LowText(string text) => Toast("tip", (0, 117, 900, 130), Lettering.Bold(52), text).Anchored(Anchors.Bottom);
+    public static Node LowText(string text) =>
+        Toast("tip", (0, 117, 900, 130), Lettering.Bold(52), text).Anchored(Anchors.Bottom);
 
     public static Node StarTip() => IconToast("starTip", Icons.Star, "NotEnoughStars");
 

@@ -7,7 +7,7 @@ public sealed record CheckInReward(Sprite Icon, string TextKey, int Stars = 0, A
     [
         new(Icons.Star, "PrizeStars", Stars: 5),
         new(Icons.Pepper, "PrizePeppers", Grant: () => Pepper.Instance.OnGotPepper(2)),
-        new(Icons.Bolt, "PrizeSpeedUp", Grant: () => SpeedUpPop.Instance.GrantReward()),
+        new(Icons.Bolt, "PrizeSpeedUp", Grant: () => SpeedUpPop.Instance.Day3CheckIn()),
         new(Icons.CoinBag, "PrizeFiveFold", Grant: () => FlyDiamond.Instance.StartAddtionBuff(180)),
         new(Icons.Star, "PrizeStars", Stars: 5),
         new(Icons.Crate, "PrizeTanks", Grant: () => PackageManager.Instance.GenerateByEvent()),

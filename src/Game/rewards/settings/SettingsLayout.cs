@@ -6,7 +6,8 @@ public static class SettingsLayout
     {
         var popup = Dialogs.Dialog("SettingsPop", "SettingsEntry", 640, 680);
         popup.OpenSeconds = 0.2f;
-        popup.CloseButton(stage.Root.Child("Settings").Add(new Setting(popup)).CloseSetting);
+        stage.Root.Child("Settings").Add(new Setting(popup));
+        popup.CloseButton(MainTop.Instance.CloseSetting);
         var sheet = popup.Panel;
 
         Code(sheet.Box("Code", (0, -210, 570, 96)));

@@ -20,7 +20,7 @@ public sealed record WheelPrize(Sprite Icon, string TextKey, string Tag, int Sha
         new(Icons.CoinPile, "PrizeGold", "", 2, 273, 331, GrantGold),
         new(Icons.Crate, "PrizeTanks", "x4", 35, 25, 85, _ => PackageManager.Instance.GenerateByEvent()),
         new(Icons.Sunflower, "PrizeSunflower", "x5", 30, 85, 145, _ => SunFlower.Instance.StartCoin5X()),
-        new(Icons.Bolt, "PrizeSpeedUp", "3:00", 30, 213, 273, _ => SpeedUpPop.Instance.GrantReward()),
+        new(Icons.Bolt, "PrizeSpeedUp", "3:00", 30, 213, 273, _ => SpeedUpPop.Instance.Day3CheckIn()),
     ];
 
     public static WheelPrize SpeedUp => All[^1];

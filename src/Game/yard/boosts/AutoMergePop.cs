@@ -13,20 +13,43 @@ public sealed class AutoMergePop(Countdown countdown, BoostPage page) : BoostPop
 
     protected override int AdPosition => -6;
 
+    public void OnOpenBtn()
+    {
+        CheckButton();
+        Popup.Open();
+        SpringUpParts();
+    }
+
+    public void OnCloseBtn() => Popup.Close();
+
+    public void StartAutoMerge(int time) => Countdown.Set(time);
+
+    public void AddAutoMerge(int time) => Countdown.Set(remainTime + time);
+
     protected override void Awake()
     {
         Countdown.Started += () => Run(nameof(AutoMerge), AutoMerge());
-        Countdown.Finished += () => Stop(nameof(AutoMerge));
+        Countdown.Finished += AutoMergeFinish;
     }
 
+    protected override void Open() => OnOpenBtn();
+
     protected override void EndLesson() => GuideManager.Instance.StopAutoGuide();
+
+    protected override void AddStep()
+    {
+        if (Countdown.IsOn)
+            AddAutoMerge(Countdown.StepSeconds);
+        else
+            StartAutoMerge(Countdown.StepSeconds);
+    }
 
     protected override void OnStarsSpent(int price) => TTADManager.Instance.Consume_Star("AutoMerge", price);
 
     protected override void OnAdEnded(bool watched)
     {
         if (watched)
-            Close();
+            OnCloseBtn();
         else
             TipPop.GenerateStarTip(TipPop.NoAd);
     }
@@ -37,7 +60,11 @@ public sealed class AutoMergePop(Countdown countdown, BoostPage page) : BoostPop
         {
             yield return Wait.Seconds(ScanSeconds);
             if (!Battle.IsOn && YardMerge.FindPair() is var (kept, other))
-                YardMerge.Merge(kept, other, MergeStyle.ByBoost);
+                MergeFort(kept, other);
         }
     }
+
+    static void MergeFort(int keptSlot, int otherSlot) => YardMerge.Merge(keptSlot, otherSlot, MergeStyle.ByBoost);
+
+    void AutoMergeFinish() => Stop(nameof(AutoMerge));
 }

@@ -1,14 +1,17 @@
 namespace Fortyard.Game;
 
-/// <summary>What the two boosts' popups share: time is bought in steps, for stars, for a video or, in the boost's lesson, for free.</summary>
+/// <summary>What the two boosts' popups share: time is bought in steps, for stars or a video, or is free in the lesson.</summary>
 public abstract class BoostPop<T>(Countdown countdown, BoostPage page) : SceneSingle<T> where T : BoostPop<T>
 {
     const float PartSeconds = 0.3f;
     const float PartStagger = 0.07f;
+    const float ToastSeconds = 1;
 
     public Countdown Countdown => countdown;
 
-    public bool IsShowing => page.Popup.IsOpen;
+    public Popup Popup => page.Popup;
+
+    public bool IsShowing => Popup.IsOpen;
 
     protected abstract GuideStep Lesson { get; }
 
@@ -16,33 +19,34 @@ public abstract class BoostPop<T>(Countdown countdown, BoostPage page) : SceneSi
 
     protected abstract int AdPosition { get; }
 
+    static int starPrice => ShopManager.GetStarPrice();
+
     /// <summary>Opens the popup, unless another popup or another step of the tutorial is in the way.</summary>
-    public void Open()
+    public bool TryOpen()
     {
         if (!Gates.Allow(GuideStep.BlocksPopups, Lesson))
-            return;
+            return false;
+
         var isLesson = Gates.InStep(Lesson);
         if (isLesson)
         {
             LessonDone.Value = true;
             EndLesson();
         }
+
         page.freeBtn.SetShown(isLesson);
         page.PaidButtons.SetShown(!isLesson);
-        page.starText.Text = ShopManager.GetStarPrice().Plain();
-        page.Popup.Open();
-        foreach (var (index, part) in page.Parts.Index())
-            part.PopIn(PartSeconds, index * PartStagger);
-        MultiHaptic.HapticMedium();
+        Open();
+        return true;
     }
 
-    public void Close() => page.Popup.Close();
+    public void CheckButton() => page.starText.Text = starPrice.Plain();
 
     public void OnStarBtn()
     {
-        var starPrice = ShopManager.GetStarPrice();
         if (!CheckRoom() || !Diamond.Instance.TrySpend(starPrice))
             return;
+
         Grant();
         OnStarsSpent(starPrice);
     }
@@ -51,6 +55,7 @@ public abstract class BoostPop<T>(Countdown countdown, BoostPage page) : SceneSi
     {
         if (!CheckRoom())
             return;
+
         SDKManager.Instance.ShowADS(AdPosition, watched =>
         {
             if (!IsAlive)
@@ -65,17 +70,27 @@ public abstract class BoostPop<T>(Countdown countdown, BoostPage page) : SceneSi
     {
         if (!CheckRoom())
             return;
+
         Grant();
-        Close();
+        Popup.Close();
     }
 
+    protected abstract void Open();
+
     protected abstract void EndLesson();
+
+    /// <summary>Starts the boost, or lengthens a running one.</summary>
+    protected abstract void AddStep();
 
     protected abstract void OnAdEnded(bool watched);
 
     protected virtual void OnStarsSpent(int price) { }
 
-    protected virtual void AddStep() => countdown.Set(countdown.Remaining + Countdown.StepSeconds);
+    protected void SpringUpParts()
+    {
+        foreach (var (index, part) in page.Parts.Index())
+            part.PopIn(PartSeconds, index * PartStagger);
+    }
 
     void Grant()
     {
@@ -87,7 +102,7 @@ public abstract class BoostPop<T>(Countdown countdown, BoostPage page) : SceneSi
     bool CheckRoom()
     {
         if (!countdown.HasRoomForStep)
-            TipPop.GenerateTip(LanguageManager.Translate("MaximumTime"), 1);
+            TipPop.GenerateTip(LanguageManager.Translate("MaximumTime"), ToastSeconds);
         return countdown.HasRoomForStep;
     }
 }

@@ -9,10 +9,14 @@ public static class BoostsLayout
         var speed = node.Add(new Countdown(Saved.MoneyTimeInt, ticksFirst: true));
         var merge = node.Add(new Countdown(Saved.AutoMergeTime, ticksFirst: false));
         node.Add(new Timer(speed));
-        var speedUp = Page(node, "SpeedUp", Icons.Bolt, speed, barSeconds: 3600, page => new SpeedUpPop(speed, page));
-        Page(node, "AutoMerge", Icons.Merge, merge, barSeconds: 7200, page => new AutoMergePop(merge, page));
 
-        var button = SpeedUpButton().OnTap(speedUp.Open);
+        var speedUp = Page(node, "SpeedUp", Icons.Bolt, speed, barSeconds: 3600, page => new SpeedUpPop(speed, page));
+        speedUp.Popup.CloseButton(speedUp.OnBackBtn);
+        ShootShop3D.Instance.speedUpPop = speedUp.Popup;
+        var autoMerge = Page(node, "AutoMerge", Icons.Merge, merge, barSeconds: 7200, page => new AutoMergePop(merge, page));
+        autoMerge.Popup.CloseButton(autoMerge.OnCloseBtn);
+
+        var button = SpeedUpButton().OnTap(SpeedUp_3DBtn.OnTap);
         TimeTag(button, speed);
         GuideManager.Instance.SetTarget(GuideStep.SpeedUp, button.Node);
     }
@@ -33,7 +37,8 @@ public static class BoostsLayout
         button.Node.Add(new CountdownView(countdown, time, bar: null) { WhileOn = tag });
     }
 
-    static T Page<T>(Node owner, string name, Sprite icon, Countdown countdown, int barSeconds, Func<BoostPage, T> make) where T : BoostPop<T>
+    static T Page<T>(Node owner, string name, Sprite icon, Countdown countdown, int barSeconds, Func<BoostPage, T> make)
+        where T : BoostPop<T>
     {
         var popup = Dialogs.Dialog(name, name + "Title", 620, 780, Theme.Orange);
         (popup.Counts, popup.CloseSeconds) = (true, 0.3f);
@@ -58,11 +63,11 @@ public static class BoostsLayout
         var effect = sheet.Burst(0, 185, Theme.Gold);
         effect.PlayOnShow = false;
 
-        var pop = owner.Add(make(new BoostPage(popup, price, free.Node, paid, effect) { Parts = [hero, about.Node, gauge, step.Node, video.Node, stars.Node] }));
+        Node[] parts = [hero, about.Node, gauge, step.Node, video.Node, stars.Node];
+        var pop = owner.Add(make(new BoostPage(popup, price, free.Node, paid, effect) { Parts = parts }));
         video.OnTap(pop.OnAdBtn);
         stars.OnTap(pop.OnStarBtn);
         free.OnTap(pop.OnFreeBtn);
-        popup.CloseButton(pop.Close);
         return pop;
     }
 }

@@ -12,13 +12,27 @@ public sealed class SpeedUpPop(Countdown countdown, BoostPage page) : BoostPop<S
 
     protected override int AdPosition => -4;
 
-    /// <summary>The speed-up that the check-in's third day and the wheel give.</summary>
-    public void GrantReward()
+    public void InitSpeedUp()
+    {
+        CheckButton();
+        SpringUpParts();
+    }
+
+    public void OnBackBtn() => Popup.Close();
+
+    /// <summary>The speed-up that the check-in's third day gives, and the wheel too.</summary>
+    public void Day3CheckIn()
     {
         if (Timer.Instance.moneyTimeInt > TopUpFromSeconds)
             Timer.Instance.StartCountDown(Countdown.MostSeconds);
         else
             AddStep();
+    }
+
+    protected override void Open()
+    {
+        ShootShop3D.Instance.OnSpeedBtn();
+        InitSpeedUp();
     }
 
     protected override void EndLesson() => GuideManager.Instance.StopSpeedUpGuide();
@@ -31,8 +45,17 @@ public sealed class SpeedUpPop(Countdown countdown, BoostPage page) : BoostPop<S
 
     protected override void AddStep()
     {
-        if (!Countdown.IsOn)
-            RewardBanners.ShowSpeedUp();
-        base.AddStep();
+        if (Countdown.IsOn)
+            AddCountDown();
+        else
+            StartCountDown();
     }
+
+    static void StartCountDown()
+    {
+        RewardBanners.ShowSpeedUp();
+        Timer.Instance.StartCountDown(Countdown.StepSeconds);
+    }
+
+    static void AddCountDown() => Timer.Instance.StartCountDown(Timer.Instance.moneyTimeInt + Countdown.StepSeconds);
 }

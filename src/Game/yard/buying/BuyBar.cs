@@ -6,13 +6,18 @@ public abstract class BuyBar(BuyKey key) : SceneSingle<BuyBar>
     const float CoolDownSeconds = 0.15f;
     const float BoostedInterval = 0.5f;
 
+    /// <summary>From the ladder's last rung on, its level index stays this far below the best level.</summary>
+    const int LadderGap = 9;
+
+    int shownIndex = -1;
+
     public Button quickBuyBtn => key.quickBuyBtn;
 
     /// <summary>The shop window.</summary>
     public Popup shop { get; set; } = null!;
 
     /// <summary>The level on offer, less one.</summary>
-    public int quickBuyIndex { get; private set; } = -1;
+    public int quickBuyIndex { get; private set; }
 
     public float curPrice { get; private set; }
 
@@ -26,13 +31,8 @@ public abstract class BuyBar(BuyKey key) : SceneSingle<BuyBar>
     /// <summary>Chooses the offer anew. Gold changes on every kill, so the labels are rewritten only if the offer does.</summary>
     public void Refresh()
     {
-        var offer = ChooseOffer();
-        CheckBuyBtn(offer.Price);
-        if (offer == (quickBuyIndex, curPrice))
-            return;
-
-        (quickBuyIndex, curPrice) = offer;
-        key.Show(quickBuyIndex, curPrice);
+        UpdateBuyBtn();
+        UpdateFort();
     }
 
     public void OnBuyBtn()
@@ -70,6 +70,10 @@ public abstract class BuyBar(BuyKey key) : SceneSingle<BuyBar>
 
     public virtual void StopSpeedUp() => speedUp = false;
 
+    /// <summary>A level index that climbs slowly at first, and then keeps pace with the best level.</summary>
+    protected static int GetQuickIndex() =>
+        Saved.MaxFortLv.Value switch { <= 5 => 0, <= 9 => 1, <= 12 => 2, var best => best - LadderGap };
+
     protected abstract (int Index, float Price) ChooseOffer();
 
     protected abstract void OnShopOpened();
@@ -78,9 +82,28 @@ public abstract class BuyBar(BuyKey key) : SceneSingle<BuyBar>
 
     protected virtual void CheckBuyBtn(float price) => quickBuyBtn.Interactable = Gold.CanAfford(price);
 
-    protected virtual void Buy() => Purchase.WithOffer(quickBuyIndex + 1, curPrice, FirstLesson.OnBought);
+    protected virtual void Buy() => new Purchase(quickBuyIndex + 1, curPrice, FirstLesson.OnBought).BuyOrOffer();
 
     protected override void Awake() => Gold.Instance.Changed += Refresh;
 
     protected override void Start() => Refresh();
+
+    void UpdateBuyBtn()
+    {
+        var shownPrice = curPrice;
+        (quickBuyIndex, curPrice) = ChooseOffer();
+        CheckBuyBtn(curPrice);
+        if (curPrice != shownPrice)
+            key.curPriceTxt.Text = Conversion.StringUnit(curPrice);
+    }
+
+    void UpdateFort()
+    {
+        if (quickBuyIndex == shownIndex)
+            return;
+
+        shownIndex = quickBuyIndex;
+        key.curPlantImg.Sprite = FortTable.fortSprite(shownIndex);
+        key.LevelText.Text = LevelLabel.TextOf(shownIndex + 1);
+    }
 }

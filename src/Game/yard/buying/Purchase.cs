@@ -1,7 +1,11 @@
 namespace Fortyard.Game;
 
-/// <summary>The buying of a tank, wherever the button is. Room and balance are tested at the moment of paying.</summary>
-public static class Purchase
+/// <summary>
+/// The buying of one tank for gold, wherever the button is, at the level and price of the moment in which the player asked.
+/// Room and balance are tested at the moment of paying.
+/// </summary>
+/// <param name="bought">Hears of the tank, if one is placed.</param>
+public sealed class Purchase(int level, float price, Action<Node>? bought = null)
 {
     const int PurchasesPerOffer = 5;
 
@@ -9,6 +13,8 @@ public static class Purchase
     const int OfferGap = 4;
 
     const float ToastSeconds = 0.2f;
+
+    public int Level => level;
 
     static IYard Yard => World.Current.Find<IYard>()!;
 
@@ -18,48 +24,49 @@ public static class Purchase
     /// <inheritdoc cref="IYard.Place"/>
     public static Node? Place(int level) => Yard.Place(level);
 
-    /// <summary>Tests room and balance, places the tank, counts the purchase, pays and stores the yard.</summary>
-    public static bool ForGold(int paidLevel, int placedLevel, float price, Action<Node>? bought = null)
-    {
-        if (!IsPossible(price))
-            return false;
-
-        var tank = Place(placedLevel)!;
-        Saved.BuyTimes[paidLevel - 1].Value++;
-        Gold.Instance.UseGold(price);
-        bought?.Invoke(tank);
-        return true;
-    }
-
-    /// <summary>Buys for gold, or opens the level-up offer when it is due; its answer then buys at this level and price.</summary>
-    public static void WithOffer(int level, float price, Action<Node>? bought = null)
+    /// <summary>Buys the tank, or leaves that to the level-up offer when one is due.</summary>
+    public void BuyOrOffer()
     {
         var counts = level <= Saved.MaxFortLv.Value - OfferGap;
         if (!counts || Saved.FortLevelUp.Value < PurchasesPerOffer)
         {
-            if (ForGold(level, level, price, bought) && counts)
+            if (GenerateFortNormal() && counts)
                 Saved.FortLevelUp.Value++;
         }
-        else if (IsPossible(price))
+        else if (IsPossible())
         {
             Saved.FortLevelUp.Value = 0;
-            FortLevelUp.Instance.OpenPop(
-                level,
-                price,
-                accepted: () => ForGold(level, level + 1, price, bought),
-                declined: () => ForGold(level, level, price, bought));
+            FortLevelUp.Instance.OpenPop(this);
         }
     }
 
-    /// <summary>Whether there is room and gold for a tank. If not, the player is told which is lacking.</summary>
-    public static bool IsPossible(float price)
+    /// <summary>Buys the level that was asked for.</summary>
+    public bool GenerateFortNormal() => Buy(level);
+
+    /// <summary>Buys the next level up, at the same price.</summary>
+    public bool GenerateFort() => Buy(level + 1);
+
+    /// <summary>Whether there is room and gold for the tank. If not, the player is told which is lacking.</summary>
+    public bool IsPossible()
     {
         if (!HasRoom())
             return false;
         if (Gold.CanAfford(price))
             return true;
 
-        TipPop.GenerateTip(LanguageManager.Translate("LackGold"), ToastSeconds);
+        TipPop.GenerateLowTip(LanguageManager.Translate("LackGold"), ToastSeconds);
         return false;
+    }
+
+    bool Buy(int placedLevel)
+    {
+        if (!IsPossible())
+            return false;
+
+        var tank = Place(placedLevel)!;
+        Saved.BuyTimes[level - 1].Value++;
+        Gold.Instance.UseGold(price);
+        bought?.Invoke(tank);
+        return true;
     }
 }

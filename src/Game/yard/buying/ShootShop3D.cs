@@ -8,6 +8,7 @@ public sealed class ShootShop3D(BuyKey key) : BuyBar(key)
 
     const int Fallbacks = 2;
     const float AlarmFadeSeconds = 0.2f;
+    const float SpeedNormalSeconds = 150;
     const string CrossPromotionGroup = "B";
 
     public static new ShootShop3D Instance => (ShootShop3D)BuyBar.Instance;
@@ -16,7 +17,31 @@ public sealed class ShootShop3D(BuyKey key) : BuyBar(key)
 
     public required Template buyAlarm { get; init; }
 
+    public Popup speedUpPop { get; set; } = null!;
+
     static bool ShowsCrossPromotion => Saved.AbTest.Value == CrossPromotionGroup;
+
+    /// <summary>The level that the bar offers first to a player of that best level.</summary>
+    public static int GetFortBuyLevel(int maxLevel) => Math.Max(maxLevel - OfferGap, 1);
+
+    public static float GetFortPrice(int index) => ShopManager.fortCurPrice(index);
+
+    /// <summary>For testers: makes a level the best one reached.</summary>
+    public void SetMaxFortLevel(int testMaxLevel)
+    {
+        Saved.MaxFortLv.Value = testMaxLevel;
+        World.Settings.Persist();
+        Refresh();
+    }
+
+    public void OnSpeedBtn() => speedUpPop.Open();
+
+    /// <summary>Ends a speed-up that has no countdown of its own.</summary>
+    public IEnumerable<Wait> SpeedNormal()
+    {
+        yield return Wait.Seconds(SpeedNormalSeconds);
+        StopSpeedUp();
+    }
 
     public override void StartSpeedUp()
     {
@@ -32,11 +57,11 @@ public sealed class ShootShop3D(BuyKey key) : BuyBar(key)
 
     protected override (int Index, float Price) ChooseOffer()
     {
-        var index = Math.Max(Saved.MaxFortLv.Value - OfferGap - 1, 0);
+        var index = GetFortBuyLevel(Saved.MaxFortLv.Value) - 1;
         var lowest = Math.Max(index - Fallbacks, 0);
-        while (index > lowest && !Gold.CanAfford(ShopManager.fortCurPrice(index)))
+        while (index > lowest && !Gold.CanAfford(GetFortPrice(index)))
             index--;
-        return (index, ShopManager.fortCurPrice(index));
+        return (index, GetFortPrice(index));
     }
 
     protected override void Buy()

@@ -5,6 +5,11 @@ public sealed partial class ShopManager : SceneSingle<ShopManager>
 {
     const float FirstLevelGrowth = 1.07f;
     const float Growth = 1.175f;
+    const int StarsPerTier = 3;
+    const int LevelsPerTier = 5;
+
+    /// <summary>How many levels below the wanted one the search for the best buy looks.</summary>
+    const int BestBuyReach = 5;
 
     /// <summary>The factor of the discount cards that the player owns.</summary>
     public static float CardDiscount => FortTable.downAddition[Saved.DownLevel.Value - 1];
@@ -18,5 +23,16 @@ public sealed partial class ShopManager : SceneSingle<ShopManager>
         : FortTable.fortInitPrice[index] * MathF.Pow(Growth, Saved.BuyTimes[index].Value) * CardDiscount;
 
     /// <summary>The star price of a boost or a doubled claim: three more with every fifth level reached.</summary>
-    public static int GetStarPrice() => Saved.MaxFortLv.Value / 5 * 3 + 3;
+    public static int GetStarPrice() => (Saved.MaxFortLv.Value / LevelsPerTier + 1) * StarsPerTier;
+
+    /// <summary>The level index whose tanks, merged up to the best level that gold buys, cost least.</summary>
+    public static int GetPerfectFort()
+    {
+        if (Saved.MaxFortLv.Value <= BeginnerLevels)
+            return 0;
+
+        var wanted = Saved.MaxFortLv.Value - GoldGap - (Saved.FreeBuy.Value ? 2 : 1);
+        var lowest = Math.Max(wanted - BestBuyReach, 0);
+        return Enumerable.Range(lowest, wanted - lowest + 1).MinBy(index => float.ScaleB(fortCurPrice(index), wanted - index));
+    }
 }

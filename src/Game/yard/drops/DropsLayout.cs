@@ -20,7 +20,8 @@ public static class DropsLayout
         popup.CloseButton(drops.OnCloseBtn);
     }
 
-    public static void PlaceSmallCrate(int slot, int level) => Place("FortPackage", Props.SmallCrate, new FortPackage(slot, level));
+    public static void PlaceSmallCrate(int slot, int level) =>
+        Place("FortPackage", Props.SmallCrate, new FortPackage(slot, level));
 
     public static void PlaceBigCrate(int slot) => Place("BigPackage", Props.BigCrate, new BigPackage(slot));
 

@@ -1,6 +1,6 @@
 namespace Fortyard.Game;
 
-/// <summary>Drops free tanks on empty slots, one at a steady pace and batches as rewards, and runs the big crate's popup.</summary>
+/// <summary>Drops free tanks on empty slots, at a steady pace and in batches, and runs the big crate's popup.</summary>
 public sealed class PackageManager(Popup bigPop) : SceneSingle<PackageManager>
 {
     const float DropSeconds = 20;
@@ -34,6 +34,9 @@ public sealed class PackageManager(Popup bigPop) : SceneSingle<PackageManager>
             Run(nameof(DropBatch), DropBatch());
     }
 
+    /// <summary>The big crate's reward.</summary>
+    public void GenerateByBig() => GenerateByEvent(BatchSize);
+
     public void OnBigClick(Node go, int index)
     {
         bigPop.Open();
@@ -47,7 +50,7 @@ public sealed class PackageManager(Popup bigPop) : SceneSingle<PackageManager>
 
     public void OnSureBtn() => TTADManager.Instance.Offer("occupied_package", bigPop, () =>
     {
-        GenerateByEvent();
+        GenerateByBig();
         OnCloseBtn();
     });
 

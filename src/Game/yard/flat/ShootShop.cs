@@ -3,9 +3,6 @@ namespace Fortyard.Game;
 /// <summary>The flat yard's buy bar, whose offer follows a ladder of its own and whose speed-up is a plain switch.</summary>
 public sealed class ShootShop(BuyKey key) : BuyBar(key)
 {
-    /// <summary>From the ladder's last rung on, the offered level index stays this far below the best level.</summary>
-    const int OfferGap = 9;
-
     const float UnaffordableOpacity = 0.4f;
     const float ShopGoldScale = 1.15f;
     const float GoldSeconds = 0.3f;
@@ -55,7 +52,7 @@ public sealed class ShootShop(BuyKey key) : BuyBar(key)
 
     protected override (int Index, float Price) ChooseOffer()
     {
-        var index = Saved.MaxFortLv.Value switch { <= 5 => 0, <= 9 => 1, <= 12 => 2, var best => best - OfferGap };
+        var index = GetQuickIndex();
 
         // Unlike the shop, this bar gives the cards' discount on the first level too.
         return (index, ShopManager.fortCurPrice(index) * (index == 0 ? ShopManager.CardDiscount : 1));

@@ -13,6 +13,8 @@ public sealed class MainTop : SceneSingle<MainTop>
         Setting.Instance.OpenSetting();
     }
 
+    public void CloseSetting() => Setting.Instance.CloseSetting();
+
     public void OpenPlayerIfo() => Menu3D.Instance.OpenMenu();
 
     public void OpenAchievePage() => achievementPage?.Open();
@@ -25,6 +27,7 @@ public sealed class MainTop : SceneSingle<MainTop>
     public void TestBtnClick()
     {
         Diamond.Instance.GetDiamond(TestStars);
+        Log.Info(Gold.Balance.Plain());
         Gold.Instance.GetGold(2 * Gold.Balance);
     }
 }

@@ -20,6 +20,6 @@ public sealed class Menu(Popup menu) : SceneSingle<Menu>
     public void OpenDoubleFilePop()
     {
         menu.CloseAtOnce();
-        SpeedUpPop.Instance.Open();
+        SpeedUpPop.Instance.TryOpen();
     }
 }

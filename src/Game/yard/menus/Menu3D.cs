@@ -3,7 +3,12 @@ namespace Fortyard.Game;
 /// <summary>The player panel: the best tank, the bonuses and the yard's power.</summary>
 public sealed class Menu3D(Popup menu) : SceneSingle<Menu3D>
 {
+    const float ShadowsOutSeconds = 0.2f;
+    const float ShadowsBackSeconds = 0.5f;
+
     Tween? shadowFade;
+
+    public bool menuShowing => menu.IsOpen;
 
     public required FortCard BestFort { get; init; }
 
@@ -18,14 +23,14 @@ public sealed class Menu3D(Popup menu) : SceneSingle<Menu3D>
 
     public void OpenMenu()
     {
-        if (menu.IsOpen)
+        if (menuShowing)
             return;
         FortGenerate3D.Instance.ResetDragFort();
         UpdatePower();
         UpdateFort();
         UpdateEquipment();
         menu.Open();
-        FadeShadows(0, 0.2f);
+        FadeShadows(0, ShadowsOutSeconds);
     }
 
     public void CloseMenu() => menu.Close();
@@ -42,7 +47,7 @@ public sealed class Menu3D(Popup menu) : SceneSingle<Menu3D>
 
     public void UpdatePower() => curPower.Text = Conversion.StringUnit(Progress.Instance.GetCurPower());
 
-    protected override void Awake() => menu.Closed += () => FadeShadows(1, 0.5f);
+    protected override void Awake() => menu.Closed += () => FadeShadows(1, ShadowsBackSeconds);
 
     static string Percent(float value) => value.Plain("#0.0") + "%";
 

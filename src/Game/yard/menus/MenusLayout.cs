@@ -33,7 +33,8 @@ public static class MenusLayout
     static void BottomBar(Bottombar bar)
     {
         var row = ShopButtons(bar);
-        var autoMerge = row.Button("AutoMergeButton", Theme.Blue, (246, -2, 232, 80), "AutoMergeTitle", Icons.Merge).OnTap(bar.AutoMerge);
+        var autoMerge = row.Button("AutoMergeButton", Theme.Blue, (246, -2, 232, 80), "AutoMergeTitle", Icons.Merge);
+        autoMerge.OnTap(bar.AutoMerge);
         BoostsLayout.TimeTag(autoMerge, AutoMergePop.Instance.Countdown);
         GuideManager.Instance.SetTarget(GuideStep.AutoMerge, autoMerge.Node);
     }
@@ -56,7 +57,8 @@ public static class MenusLayout
 
         var height = 170 + entries.Count * 108;
         var sheet = popup.Panel.Anchored(Anchors.TopRight);
-        (sheet.Size, sheet.LocalPosition) = (new Vector2(DrawerWidth, height), new Vector3(-DrawerWidth / 2, -110 - height / 2, 0));
+        sheet.Size = new Vector2(DrawerWidth, height);
+        sheet.LocalPosition = new Vector3(-DrawerWidth / 2, -110 - height / 2, 0);
         popup.SlideOffset = new Vector3(DrawerWidth + 10, 0, 0);
         sheet.Panel("Sheet", (30, 0, DrawerWidth + 60, height)).Add(new HitArea());
         sheet.Caption("MenuTitle", Lettering.Plain(38).Left, (-30, height / 2 - 66, 240, 54));

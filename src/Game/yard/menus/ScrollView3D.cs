@@ -1,8 +1,8 @@
 namespace Fortyard.Game;
 
 /// <summary>
-/// Slides the camera along z. Holding the pointer above or below where it was pressed on bare ground keeps the camera moving, and so
-/// does the wheel. While it is disabled the camera stays where it is.
+/// Slides the camera along z. Holding the pointer above or below where it was pressed on bare ground keeps the camera moving,
+/// and so does the wheel. While it is disabled the camera stays where it is.
 /// </summary>
 /// <param name="range">How far toward +z the camera can go.</param>
 /// <param name="speed">Units a frame, with the pointer a whole screen height from the press.</param>
@@ -12,6 +12,7 @@ public sealed class ScrollView3D(float range = 39, float speed = 10) : SceneSing
     const float DeadZone = 0.015f;
     const float UnitsPerWheelNotch = 4;
     const float GlidePerFrame = 0.2f;
+    const float LeastGlide = 0.01f;
 
     Vector2? mouseStart;
     float glide;
@@ -63,7 +64,7 @@ public sealed class ScrollView3D(float range = 39, float speed = 10) : SceneSing
     {
         var pull = mouseStart is { } start ? (Input.ScreenPosition.Y - start.Y) / World.ScreenSize.Y : 0;
         var move = (MathF.Abs(pull) > DeadZone ? pull * speed : 0) + glide * GlidePerFrame;
-        glide = MathF.Abs(glide) < 0.01f ? 0 : glide * (1 - GlidePerFrame);
+        glide = MathF.Abs(glide) < LeastGlide ? 0 : glide * (1 - GlidePerFrame);
         if (move != 0)
             Offset += move;
     }

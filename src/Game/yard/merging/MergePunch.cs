@@ -6,10 +6,14 @@ public sealed class MergePunch(Node mid) : Component
     const float Degrees = 10;
     const float TrembleSeconds = 1;
     const float ChargeSeconds = 0.3f;
+    const int LeastVibrato = 5;
+    const int MostVibrato = 9;
 
-    protected override void OnEnable() =>
-        Node.PunchRotation(new Vector3(0, 0, Degrees), TrembleSeconds, vibrato: Dice.Decor.Range(5, 10)).Unscaled().OnComplete(Charge);
+    protected override void OnEnable() => Node
+        .PunchRotation(new Vector3(0, 0, Degrees), TrembleSeconds, Dice.Decor.Range(LeastVibrato, MostVibrato + 1))
+        .Unscaled().OnComplete(Charge);
 
-    void Charge() =>
-        Node.MoveLocalTo(Node.LocalPosition with { X = mid.LocalPosition.X }, ChargeSeconds).Eased(Ease.InBack).Unscaled().OnComplete(Node.Destroy);
+    void Charge() => Node
+        .MoveLocalTo(Node.LocalPosition with { X = mid.LocalPosition.X }, ChargeSeconds)
+        .Eased(Ease.InBack).Unscaled().OnComplete(Node.Destroy);
 }

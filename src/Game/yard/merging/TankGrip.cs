@@ -50,12 +50,12 @@ public sealed class TankGrip(YardTank tank) : Component, IPointerHandler
         After(Wait.RealSeconds(CoolDownSeconds), () => mouseCD = true);
         YardSlots.Instance.CloseLight();
 
-        if (TrushCan.Instance.ReleaseInTrush)
-            tank.DropOnCan();
-        else if (tank.SlotUnderPointer is { } slot)
-            tank.DropOn(slot);
-        else
+        if (tank.GetOverGO() is not { } target)
             tank.ResetFort();
+        else if (target == TrushCan.Instance.Node)
+            tank.DropOnCan();
+        else
+            tank.DropOn(Array.IndexOf(YardSlots.Instance.plantforms, target));
     }
 
     protected override void OnDisable() => LetGo();

@@ -7,6 +7,7 @@ public sealed class TankMerge3D(TankController tankController) : YardTank
     const float AimHeight = 0.6f;
 
     const float LiftHeight = 2.2f;
+    const int SlantDegrees = 45;
 
     /// <summary>From the tracks to the middle of the hull, which is what the pointer holds.</summary>
     static readonly Vector3 Grip = Vector3.UnitY;
@@ -21,11 +22,21 @@ public sealed class TankMerge3D(TankController tankController) : YardTank
 
     static Plantform3D platform => Plantform3D.Instance;
 
+    /// <summary>Keeps a part upright under a parent that slants to either side, to within a degree.</summary>
+    public static void CorrectRotation(Node part)
+    {
+        var right = Vector3.Transform(Vector3.UnitX, part.Parent!.Rotation);
+        var slant = MathF.Floor(float.RadiansToDegrees(MathF.Atan2(right.Y, right.X)));
+        part.Turned(0, 0, MathF.Abs(MathF.Abs(slant) - SlantDegrees) <= 1 ? -MathF.Sign(slant) * SlantDegrees : 0);
+    }
+
+    public void DoComeOut(Action finished) => shootBall.ani.DoComeOut(finished);
+
     public override Vector3 HeldAt(Vector2 pointer) => Stage.Camera.RayThrough(pointer).AtHeight(LiftHeight + Grip.Y) - Grip;
 
     public override void Shatter() => PSManager.Instance.Play(Effects.DestroyPS, Node.Position);
 
-    protected override void Awake() => shootBall.ani.DoComeOut(() => (State, shootBall.shootSwitch) = (SlotState.Idle, true));
+    protected override void Awake() => DoComeOut(() => (State, shootBall.shootSwitch) = (SlotState.Idle, true));
 
     protected override void LeavePost()
     {

@@ -1,6 +1,6 @@
 namespace Fortyard.Game;
 
-/// <summary>How a tank moves in the player's hand. It is all for the eye, and all on real time: the rules go by slots alone.</summary>
+/// <summary>How a tank moves in the player's hand. It is all for the eye, and on real time: the rules go by slots.</summary>
 public sealed class TankMotion(Node tank)
 {
     public const float SettleSeconds = 0.14f;

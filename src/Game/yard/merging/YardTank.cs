@@ -29,6 +29,10 @@ public abstract class YardTank : Component
     /// <summary>Shows it going to pieces.</summary>
     public abstract void Shatter();
 
+    /// <summary>The can or the anchor of the slot that it would be dropped on, if any.</summary>
+    public Node? GetOverGO() =>
+        TrushCan.Instance.ReleaseInTrush ? TrushCan.Instance.Node : SlotUnderPointer is { } slot ? Yard.plantforms[slot] : null;
+
     public virtual void PickUp()
     {
         StandDown(SlotState.Dragged);
@@ -79,6 +83,13 @@ public abstract class YardTank : Component
     {
         Yard.CloseLight();
         Occupy(plantformIndex);
+    }
+
+    /// <summary>Sends it back from a sale that was called off.</summary>
+    public void ResetSelf()
+    {
+        if (IsAlive)
+            ResetFort();
     }
 
     /// <summary>Takes it off the yard for good.</summary>

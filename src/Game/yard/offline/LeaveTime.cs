@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Fortyard.Game;
 
-/// <summary>The stored moment at which the game was last known to run: UTC ticks, with the top bit marking a local clock.</summary>
+/// <summary>When the game was last known to run, stored as UTC ticks with the top bit marking a local clock.</summary>
 public static class LeaveTime
 {
     const long LocalClockMark = long.MinValue;
@@ -13,5 +13,6 @@ public static class LeaveTime
         ? TimeSpan.FromTicks(Math.Max(0, Time.DeviceNow.UtcTicks - (stamp & TicksMask)))
         : TimeSpan.Zero;
 
-    public static void StampNow() => Saved.OfflineTime.Value = (Time.DeviceNow.UtcTicks | LocalClockMark).ToString(CultureInfo.InvariantCulture);
+    public static void StampNow() =>
+        Saved.OfflineTime.Value = (Time.DeviceNow.UtcTicks | LocalClockMark).ToString(CultureInfo.InvariantCulture);
 }

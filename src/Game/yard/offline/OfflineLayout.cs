@@ -26,6 +26,7 @@ public static class OfflineLayout
             StarGold = starGold,
             VideoGold = videoGold,
             starText = price,
+            adBtn = video,
             loading = loading,
         });
         var reward = node.Add(new OfflineReward { offlineGO = pop });

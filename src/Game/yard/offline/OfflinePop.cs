@@ -4,6 +4,7 @@ namespace Fortyard.Game;
 public sealed class OfflinePop(Popup popup) : Component
 {
     const int AdPosition = -8;
+    const float LoadingSeconds = 1;
 
     public Popup Popup => popup;
 
@@ -16,6 +17,8 @@ public sealed class OfflinePop(Popup popup) : Component
     public required Label VideoGold { get; init; }
 
     public required Label starText { get; init; }
+
+    public required Button adBtn { get; init; }
 
     /// <summary>Shown while an ad is asked for.</summary>
     public required Node loading { get; init; }
@@ -31,14 +34,21 @@ public sealed class OfflinePop(Popup popup) : Component
         popup.Open();
     }
 
-    public void OnAdBtn()
+    public void OnAdBtn() => Run(CheckOfflineAD());
+
+    static void CloseBtn(Button button) => button.Interactable = false;
+
+    IEnumerable<Wait> CheckOfflineAD()
     {
         loading.Show();
-        After(Wait.RealSeconds(1), () => loading.Hide());
-        SDKManager.Instance.ShowADS(AdPosition, CheckOfflineAD);
+        CloseBtn(adBtn);
+        SDKManager.Instance.ShowADS(AdPosition, OnAdEnded);
+        yield return Wait.RealSeconds(LoadingSeconds);
+        loading.Hide();
+        adBtn.Interactable = true;
     }
 
-    void CheckOfflineAD(bool watched)
+    void OnAdEnded(bool watched)
     {
         if (!IsAlive || !popup.IsOpen)
             return;

@@ -1,8 +1,8 @@
 namespace Fortyard.Game;
 
 /// <summary>
-/// Keeps the books on time away. An absence is measured once, on return: the boosts are charged for it, its minutes are stored until
-/// their gold is claimed, and the leave time moves on, all in one frame and so in one save.
+/// Keeps the books on time away. An absence is measured once, on return: the boosts are charged for it, its minutes are stored
+/// until their gold is claimed, and the leave time moves on, all in one frame and so in one save.
 /// </summary>
 public sealed class OfflineReward : SceneSingle<OfflineReward>
 {
@@ -19,6 +19,10 @@ public sealed class OfflineReward : SceneSingle<OfflineReward>
     /// <summary>The most play that a crash can make look like time away.</summary>
     const float StampSeconds = 3;
 
+    const float CheckInDelaySeconds = 1;
+
+    bool isInBackground;
+
     /// <summary>Raised after the daily check, whether or not a new day began.</summary>
     public event Action? DayChecked;
 
@@ -29,7 +33,8 @@ public sealed class OfflineReward : SceneSingle<OfflineReward>
     public bool IsShowing => offlineGO.Popup.IsOpen;
 
     /// <summary>The gold for the unclaimed minutes.</summary>
-    public float offlineGoldInt => Plantform3D.Instance.GetMaxLevel() * 60 * Saved.UnclaimedMinutes.Value * BrickGenerate.GoldPerHealth;
+    public float offlineGoldInt => Plantform3D.Instance.GetMaxLevel() * TimeSpan.SecondsPerMinute * Saved.UnclaimedMinutes.Value
+        * BrickGenerate.offlineOneHealth[Saved.MaxFortLv.Value - 1];
 
     public int OfflineTime() => int.CreateSaturating(LeaveTime.Absence.TotalMinutes);
 
@@ -59,7 +64,11 @@ public sealed class OfflineReward : SceneSingle<OfflineReward>
         TTADManager.Instance.Consume_Star("Offlineline", price);
     }
 
-    public void GetAdOfflineReward() => Claim(VideoFactor);
+    public void GetAdOfflineReward()
+    {
+        Log.Info((offlineGoldInt * VideoFactor / Grants).Plain());
+        Claim(VideoFactor);
+    }
 
     protected override void Awake() => After(Wait.NextFrame, GetNetWorkTime);
 
@@ -71,10 +80,16 @@ public sealed class OfflineReward : SceneSingle<OfflineReward>
         Run(KeepStamping());
     }
 
-    protected override void OnLeave() => SetCurrentTime();
+    protected override void OnLeave()
+    {
+        // A game that is closed while minimised has been away since it was minimised.
+        if (!isInBackground)
+            SetCurrentTime();
+    }
 
     protected override void OnAppPause(bool paused)
     {
+        isInBackground = paused;
         if (!paused)
             Resume();
         SetCurrentTime();
@@ -95,7 +110,7 @@ public sealed class OfflineReward : SceneSingle<OfflineReward>
         var earns = Saved.DragGuide.Value && !Saved.FromChallenge.Value && OfflineTime() >= LeastMinutes;
         Saved.FromChallenge.Value = false;
         if (earns)
-            Saved.UnclaimedMinutes.Value = Math.Min(Saved.UnclaimedMinutes.Value + Math.Min(OfflineTime(), MostMinutes), MostMinutes);
+            Saved.UnclaimedMinutes.Value += Math.Min(OfflineTime(), MostMinutes - Saved.UnclaimedMinutes.Value);
         if (Saved.UnclaimedMinutes.Value == 0)
             return;
         ShootShop3D.Instance.OnShopBackBtn();
@@ -119,9 +134,11 @@ public sealed class OfflineReward : SceneSingle<OfflineReward>
     {
         if (DailyReset.IsDue)
             DailyReset.Apply();
-        After(1, CheckIn.Instance.CheckNewDay);
+        After(CheckInDelaySeconds, CheckNewDay);
         DayChecked?.Invoke();
     }
+
+    static void CheckNewDay() => CheckIn.Instance.CheckNewDay();
 
     IEnumerable<Wait> KeepStamping()
     {

@@ -35,7 +35,7 @@ public sealed class TrashPop(Popup popup) : Component
     {
         confirm.Clicked += Sell;
         cancle.Clicked += popup.Close;
-        popup.Closed += ReturnUnsold;
+        popup.Closed += tankMerge.ResetSelf;
     }
 
     void Sell()
@@ -45,11 +45,5 @@ public sealed class TrashPop(Popup popup) : Component
         tankMerge.ClearSelf();
         Gold.Instance.GetGold(Refund);
         popup.CloseAtOnce();
-    }
-
-    void ReturnUnsold()
-    {
-        if (tankMerge.IsAlive)
-            tankMerge.ResetFort();
     }
 }

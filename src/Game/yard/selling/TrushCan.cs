@@ -33,5 +33,6 @@ public sealed class TrushCan : SceneSingle<TrushCan>, IUpdate
         Node.Scaled(float.Lerp(Node.LocalScale.X, isOffered ? HungryScale : 1, FollowPerFrame));
     }
 
-    protected override void Awake() => Button.Clicked += () => TipPop.GenerateLowTip(LanguageManager.Translate("SellHint"), HintSeconds);
+    protected override void Awake() =>
+        Button.Clicked += () => TipPop.GenerateLowTip(LanguageManager.Translate("SellHint"), HintSeconds);
 }

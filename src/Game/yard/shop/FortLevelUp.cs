@@ -6,16 +6,16 @@ public sealed class FortLevelUp(Popup fortLevelUpPop, FortCard curFort, FortCard
     public const int StarPrice = 5;
 
     const int AdPosition = -2;
+    const float ToastSeconds = 1;
 
-    (Action Accepted, Action Declined)? answers;
-    float price;
+    /// <summary>The purchase that waits for the player's answer.</summary>
+    Purchase? waiting;
 
-    /// <summary>Exactly one of the two callbacks runs, when the player has answered.</summary>
-    public void OpenPop(int level, float goldPrice, Action accepted, Action declined)
+    public void OpenPop(Purchase purchase)
     {
-        (answers, price) = ((accepted, declined), goldPrice);
-        curFort.Show(level);
-        nextFort.Show(level + 1);
+        waiting = purchase;
+        curFort.Show(purchase.Level);
+        nextFort.Show(purchase.Level + 1);
         fortLevelUpPop.Open();
     }
 
@@ -23,33 +23,42 @@ public sealed class FortLevelUp(Popup fortLevelUpPop, FortCard curFort, FortCard
     {
         if (Diamond.Balance < StarPrice)
         {
-            TipPop.GenerateTip(LanguageManager.Translate("NoDiamond"), 1);
-            return;
+            TipPop.GenerateTip(LanguageManager.Translate("NoDiamond"), ToastSeconds);
         }
-        if (!Purchase.IsPossible(price))
-            return;
-        Diamond.Instance.UseDiamond(StarPrice);
-        Answer(accept: true);
+        else if (waiting?.IsPossible() == true)
+        {
+            Diamond.Instance.UseDiamond(StarPrice);
+            AdFinish();
+        }
     }
 
     public void OnAdBtn() => SDKManager.Instance.ShowADS(AdPosition, watched =>
     {
         if (!watched || !IsAlive)
             return;
+
         AchievementSystem.AddCurTaskNum(AchievementSystem.AdsWatched, 1);
-        Answer(accept: true);
+        AdFinish();
     });
 
-    public void ClosePop() => Answer(accept: false);
+    /// <summary>Declines the offer.</summary>
+    public void ClosePop() => Settle()?.GenerateFortNormal();
 
-    void Answer(bool accept)
+    void AdFinish()
     {
-        if (answers is not var (accepted, declined))
+        if (Settle() is not { } purchase)
             return;
-        answers = null;
+
+        BuyBar.Instance.OnShopBackBtn();
+        purchase.GenerateFort();
+    }
+
+    /// <summary>Closes the popup and hands over the purchase, which only the first answer gets.</summary>
+    Purchase? Settle()
+    {
+        var purchase = waiting;
+        waiting = null;
         fortLevelUpPop.Close();
-        if (accept)
-            BuyBar.Instance.OnShopBackBtn();
-        (accept ? accepted : declined)();
+        return purchase;
     }
 }

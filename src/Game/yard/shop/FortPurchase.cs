@@ -8,7 +8,7 @@ public sealed class FortPurchase(int FortLevel) : Component
     public void OnPurchaseBtn()
     {
         if (ShopManager.Instance.BuyCD())
-            Purchase.WithOffer(FortLevel, ShopManager.fortCurPrice(FortLevel - 1));
+            new Purchase(FortLevel, ShopManager.fortCurPrice(FortLevel - 1)).BuyOrOffer();
     }
 
     public void OnStarBtn()
@@ -36,6 +36,11 @@ public sealed class FortPurchase(int FortLevel) : Component
             return;
         }
         AchievementSystem.AddCurTaskNum(AchievementSystem.AdsWatched, 1);
+
+        // The yard may have filled up during the video. The row then stays on offer.
+        if (!Purchase.HasRoom())
+            return;
+
         Purchase.Place(FortLevel);
         BuyBar.Instance.OnShopBackBtn();
         (Saved.FreeBuy.Value, Saved.FreeBuyRandom.Value, Saved.FreeBuyRandomIndex.Value) = (false, false, 0);

@@ -5,6 +5,8 @@ public sealed class FortRow(int level) : Component
 {
     const string Unknown = "???";
 
+    static readonly Color Silhouette = Color.Black.WithAlpha(0.3f);
+
     public int FortLevel => level;
 
     public FortBuyType Kind { get; private set; }
@@ -29,7 +31,7 @@ public sealed class FortRow(int level) : Component
     /// <summary>What stands at the row's end for each kind.</summary>
     public required IReadOnlyDictionary<FortBuyType, Node> Offers { get; init; }
 
-    public void Show(FortBuyType kind)
+    public void UpdateFort(FortBuyType kind)
     {
         var (index, isLocked) = (level - 1, kind == FortBuyType.Locked);
         Kind = kind;
@@ -37,15 +39,13 @@ public sealed class FortRow(int level) : Component
             offer.SetShown(offered == kind);
 
         fortBG.Sprite = isLocked ? Frames.Locked : Frames.Normal;
-        Picture.Color = isLocked ? Color.Black.WithAlpha(0.3f) : Color.White;
+        Picture.Color = isLocked ? Silhouette : Color.White;
         Name.text = isLocked ? "Lock" : FortTable.fortName[index];
         Attack.Text.Text = isLocked ? Unknown : Conversion.StringUnit(FortTable.atkNums[index]);
         Rate.Text.Text = isLocked ? Unknown : FortTable.rateNums[index].Plain();
         Attack.Bar.Value = isLocked ? 0 : FortTable.fortAtk[index] / FortTable.fortAtk[^1];
         Rate.Bar.Value = isLocked ? 0 : FortTable.fortRate[index] / FortTable.fortRate[^1];
 
-        var price = ShopManager.fortCurPrice(index);
-        CoinPrice.Text = Conversion.StringUnit(price);
-        CoinBtn.Interactable = Gold.CanAfford(price);
+        CoinPrice.Text = Conversion.StringUnit(ShopManager.fortCurPrice(index));
     }
 }

@@ -19,8 +19,8 @@ public static class ShopLayout
         var forts = content.List("Forts", Page);
         var cards = content.List("Cards", Page);
         cards.Node.Hide();
-        for (var level = 1; level <= FortTable.TopLevel; level++)
-            ShopManager.Instance.forts.Add(Row(forts.Row($"Fort{level}", 152), level));
+        ShopManager.Instance.InitShopAll(level => Row(forts.Row($"Fort{level}", 152), level));
+        Node[] cardRows = [.. Enumerable.Range(1, CardLadder.Prices.Count).Select(number => cards.Row($"Cards{number}", 356))];
 
         var fortTab = Tab(content, "FortTab", -164, "ShopTanks", Icons.Tank, out var fortLight);
         var cardTab = Tab(content, "CardTab", 164, "ShopCards", Icons.Card, out var cardLight);
@@ -29,8 +29,9 @@ public static class ShopLayout
             fortView = new ShopTab(forts, fortLight, "Recruit", AdPosition: 5),
             otherView = new ShopTab(cards, cardLight.Hide(), "SpecialUpgrade", AdPosition: 4),
             shopTitle = popup.Title!,
-            Cards = [.. Enumerable.Range(1, CardLadder.Prices.Count).SelectMany(number => CardPair(cards.Row($"Cards{number}", 356), number))],
+            vip = (ladder, number) => Card(cardRows[number - 1], ladder, number),
         });
+        tabs.Init();
         fortTab.OnTap(tabs.OnFortBtn);
         cardTab.OnTap(tabs.OnOtherBtn);
         LevelUpLayout.Build(stage);
@@ -48,11 +49,12 @@ public static class ShopLayout
     {
         var frame = row.Card("Frame", (0, -2, 622, 144));
         var picture = row.Picture(FortTable.fortSprite(level - 1), (-228, 8, 132));
-        row.Plate("Level", (-228, -48, 88, 30), Theme.Ink).Text(Lettering.Bold(20), (0, 0, 80, 28), $"Lv.{level}");
+        row.Plate("Level", (-228, -48, 88, 30), Theme.Ink).Text(Lettering.Bold(20), (0, 0, 80, 28), LevelLabel.TextOf(level));
 
         var purchase = row.Add(new FortPurchase(level));
         var coin = row.PriceButton("CoinBtn", Theme.Green, OfferBox, Icons.Coin, out var coinPrice).OnTap(purchase.OnPurchaseBtn);
-        var stars = row.PriceButton("DiamondBtn", Theme.Purple, OfferBox, Icons.Star, out var starPrice).OnTap(purchase.OnStarBtn);
+        var stars = row.PriceButton("DiamondBtn", Theme.Purple, OfferBox, Icons.Star, out var starPrice);
+        stars.OnTap(purchase.OnStarBtn);
         starPrice.Text = FortTable.fortStarPrice[level - 1].Plain();
         var mergeOnly = row.Box("MergeOnly", OfferBox);
         mergeOnly.Picture(Icons.Merge, (0, 18, 56));
@@ -86,23 +88,19 @@ public static class ShopLayout
         return (bar, bar.Node.Text(Lettering.Bold(19), (0, 0, 190, 26)));
     }
 
-    static ShopCard[] CardPair(Node row, int number) =>
-    [
-        Card(row.Box("Discount", (-157, -2, 306, 346)), CardLadder.Discount, number, 2 * number - 1, "CardDiscount"),
-        Card(row.Box("Attack", (157, -2, 306, 346)), CardLadder.Attack, number, 2 * number, "CardAttack"),
-    ];
-
-    /// <param name="place">The card's place among all eighteen, from 1.</param>
-    static ShopCard Card(Node card, CardLadder ladder, int number, int place, string key)
+    static ShopCard Card(Node row, CardLadder ladder, int number)
     {
+        // The two ladders alternate, and each card is labelled with its place among all eighteen.
+        var (name, x, place) = ladder == CardLadder.Discount ? ("Discount", -157, 2 * number - 1) : ("Attack", 157, 2 * number);
+        var card = row.Box(name, (x, -2, 306, 346));
         card.Add(new Image(Skin.Card(Color.White)));
         card.Picture(CardPictures.Of(place - 1), (0, 72, 170));
-        card.Plate("Level", (-100, 146, 78, 30), Theme.Ink).Text(Lettering.Bold(20), (0, 0, 72, 28), $"Lv.{place}");
-        card.Caption("", Lettering.Plain(26), (0, -40, 280, 38)).SetFormat(key, ladder.Percents[number - 1].Plain());
+        card.Plate("Level", (-100, 146, 78, 30), Theme.Ink).Text(Lettering.Bold(20), (0, 0, 72, 28), LevelLabel.TextOf(place));
+        card.Caption("", Lettering.Plain(26), (0, -40, 280, 38)).SetFormat("Card" + name, ladder.Percents[number - 1].Plain());
 
         var burst = card.Burst(0, 72, Theme.Gold);
         burst.PlayOnShow = false;
-        var buy = card.PriceButton("Buy", Theme.Green, (0, -112, 240, 78), Icons.Coin, out var price).OnTap(() => ladder.Buy(number)).OnTap(burst.Play);
+        var buy = card.PriceButton("Buy", Theme.Green, (0, -112, 240, 78), Icons.Coin, out var price).OnTap(burst.Play);
         price.Text = Conversion.StringUnit(CardLadder.Prices[number - 1]);
         var owned = card.Plate("Owned", (0, -110, 220, 54), Theme.Green.Darker(0.15f));
         owned.Caption("CardOwned", Lettering.Bold(26).With(Icons.Check), (0, 0, 200, 44));

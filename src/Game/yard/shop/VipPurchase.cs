@@ -3,11 +3,17 @@ namespace Fortyard.Game;
 /// <summary>A gold button for one fixed level, which a scene may place anywhere. It never opens the level-up offer.</summary>
 public sealed class VipPurchase(int FortLevel, Label price) : Component
 {
+    /// <summary>A purchase counts toward the offer while the level is this far below the best.</summary>
+    const int LeastGap = 6;
+
+    const int MostGap = 9;
+
     float Price => ShopManager.fortCurPrice(FortLevel - 1);
 
     public void OnPurchaseBtn()
     {
-        if (Purchase.ForGold(FortLevel, FortLevel, Price) && Saved.MaxFortLv.Value - FortLevel is > 5 and < 10)
+        var counts = Saved.MaxFortLv.Value - FortLevel is >= LeastGap and <= MostGap;
+        if (new Purchase(FortLevel, Price).GenerateFortNormal() && counts)
             Saved.FortLevelUp.Value++;
         ShowPrice();
     }

@@ -14,5 +14,6 @@ public sealed class FortLvPanel : SceneSingle<FortLvPanel>
         return label;
     }
 
-    public void UpdateLvText(Node label, Vector3 worldPosition) => label.LocalPosition = Stage.Camera.ToCanvas(worldPosition).WithZ();
+    public void UpdateLvText(Node label, Vector3 worldPosition) =>
+        label.LocalPosition = Stage.Camera.ToCanvas(worldPosition).WithZ();
 }

@@ -8,6 +8,7 @@ public sealed class Plantform3D : YardSlots
 
     const float AlarmFadeSeconds = 0.4f;
     const int AutoMergeLessonLevel = 8;
+    const float EmptyYardPower = 5;
 
     static readonly Template Clash = Effects.Of(
         nameof(Clash), Effects.Flash(Color.White, 10), Effects.Shockwave(Theme.Gold, 14), Effects.Debris(Theme.Festive, 14, 11));
@@ -65,8 +66,13 @@ public sealed class Plantform3D : YardSlots
 
     public List<int> GetEmptyIndex() => [.. Slots.Where(slot => plantforms_go[slot] is null)];
 
+    public List<Node> GetEmptySpace() => GetEmptyIndex().ConvertAll(slot => plantforms[slot]);
+
     /// <summary>The fire power of the best level reached.</summary>
     public float GetMaxLevel() => FortTable.Power(Saved.MaxFortLv.Value);
+
+    /// <summary>The fire power of all tanks on the yard, without bonuses.</summary>
+    public float GetTotalLevel() => Occupants.Select(tank => FortTable.Power(tank.Level)).DefaultIfEmpty(EmptyYardPower).Sum();
 
     public TankMerge3D? GetMinLevelFort() => Occupants.MinBy(tank => tank.Level);
 

@@ -8,6 +8,7 @@ public static class Warnings
     public static void FlashOnce(this Node warning, float seconds)
     {
         warning.Opacity = 0;
-        warning.FadeTo(PeakOpacity, seconds).Unscaled().OnComplete(() => warning.FadeTo(0, seconds).Unscaled().OnComplete(warning.Destroy));
+        warning.FadeTo(PeakOpacity, seconds).Unscaled()
+            .OnComplete(() => warning.FadeTo(0, seconds).Unscaled().OnComplete(warning.Destroy));
     }
 }

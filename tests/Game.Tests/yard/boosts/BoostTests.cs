@@ -43,7 +43,7 @@ public sealed class BoostTests
     {
         using var game = TestGame.Start(Save.With(Saved.MoneyTimeInt, stored));
 
-        SpeedUpPop.Instance.GrantReward();
+        SpeedUpPop.Instance.Day3CheckIn();
 
         Assert.Equal(after, Timer.Instance.moneyTimeInt);
     }

@@ -9,7 +9,8 @@ public sealed class DropTests
     [InlineData(1, false, 0)]
     public void A_tank_drops_after_twenty_seconds_once_merging_is_learnt_and_is_stored(int best, bool learnt, int dropped)
     {
-        using var game = TestGame.Start(Saves.PastTutorial.With(Saved.MaxFortLv, best).With(Saved.MergeGuide, learnt).With(Saved.BuyGuide, learnt ? 2 : 0));
+        using var game = TestGame.Start(Saves.PastTutorial
+            .With(Saved.MaxFortLv, best).With(Saved.MergeGuide, learnt).With(Saved.BuyGuide, learnt ? 2 : 0));
 
         game.Run(seconds: 20.1);
         game.Crash();

@@ -35,8 +35,8 @@ public sealed class MenuTests
     [Fact]
     public void The_player_panel_adds_up_the_bonuses()
     {
-        using var game = TestGame.Start(
-            Saves.PastTutorial.With(Saved.DownLevel, 2).With(Saved.RankAdditionDiscount, 3).With(Saved.PointAdd, 1.6f).With(Saved.UpLevel, 3));
+        using var game = TestGame.Start(Saves.PastTutorial
+            .With(Saved.DownLevel, 2).With(Saved.RankAdditionDiscount, 3).With(Saved.PointAdd, 1.6f).With(Saved.UpLevel, 3));
 
         game.Player.Tap(nameof(SideEntry.Player));
 

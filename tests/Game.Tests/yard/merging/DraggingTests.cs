@@ -162,11 +162,12 @@ public sealed class DraggingTests
         Assert.False(GamePause.IsPaused);
         Assert.All(yard.goState, state => Assert.Equal(SlotState.Idle, state));
         Assert.Equal(yard.Tanks.ToHashSet(), game.World.Stage.Tagged(Tags.Fort).ToHashSet());
-        Assert.Equal(yard.Tanks.Count(), CanvasLayers.Instance.Labels.Children.Count(label => label is { Name: "Level(Clone)", IsShown: true }));
+        var labels = CanvasLayers.Instance.Labels.Children.Count(label => label is { Name: "Level(Clone)", IsShown: true });
+        Assert.Equal(yard.Tanks.Count(), labels);
         Assert.All(yard.Tanks.Select(node => node.Get<TankMerge3D>()!), tank =>
         {
             Assert.True(tank.shootBall.shootSwitch);
-            Assert.Equal(0, Vector3.Distance(yard.plantforms[tank.plantformIndex].Position, tank.Node.Position), tolerance: 0.001f);
+            Assert.Equal(0, Vector3.Distance(yard.plantforms[tank.plantformIndex].Position, tank.Node.Position), 0.001f);
             Assert.Equal((Vector3.One, 0f), (tank.Node.LocalScale, tank.Node.Flash));
         });
     }

@@ -16,7 +16,8 @@ public sealed class MergePopTests
         Assert.False(game.Shows(Close));
         Assert.True(GamePause.IsPaused);
         game.Run(seconds: 0.5);
-        Assert.Superset(new HashSet<string> { LanguageManager.Translate("PlantFort2"), "15", "1.5", "x2" }, game.Texts.ToHashSet());
+        HashSet<string> figures = [LanguageManager.Translate("PlantFort2"), "15", "1.5", "x2"];
+        Assert.Superset(figures, game.Texts.ToHashSet());
 
         game.Player.Tap(Close);
 

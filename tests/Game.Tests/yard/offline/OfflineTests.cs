@@ -67,6 +67,18 @@ public sealed class OfflineTests
     }
 
     [Fact]
+    public void A_game_that_is_closed_while_minimised_has_been_away_since_it_was_minimised()
+    {
+        using var game = TestGame.Start(Save.With(Saved.AutoMergeTime, 1000));
+
+        game.World.SetAppPaused(true);
+        game.Clock.Advance(TimeSpan.FromMinutes(10));
+        game.Restart(TimeSpan.FromMinutes(2));
+
+        Assert.Equal((12 * GoldPerMinute, 280), (OfflineReward.Instance.offlineGoldInt, AutoMergePop.Instance.remainTime));
+    }
+
+    [Fact]
     public void Time_played_before_a_crash_is_not_time_away()
     {
         using var game = TestGame.Start(Save.With(Saved.MoneyTimeInt, 1000));

@@ -52,6 +52,33 @@ public sealed class ShopTests
         Assert.Equal((1e6f, 7, true), (Gold.Balance, Diamond.Balance, game.Shows("fullTip")));
     }
 
+    [Fact]
+    public void A_free_row_stays_on_offer_if_the_yard_fills_up_during_its_video()
+    {
+        using var game = TestGame.Start(Rich.WithYard([.. Enumerable.Repeat(10, 14)]).With(Saved.FreeBuy, true));
+        var java = ScriptedBridge.Install(adEnding: null);
+        game.Player.Tap("RecruitButton");
+        game.Player.Tap("Shop/Fort6/AdBtn");
+
+        game.Player.Tap("Shop/Fort5/CoinBtn");
+        java.EndAd(ScriptedBridge.Watched);
+        game.Run(seconds: 1);
+
+        Assert.Equal((5, true), (game.YardLevels[14], game.Shows("Shop/Fort6/AdBtn")));
+    }
+
+    [Theory]
+    [InlineData(5, 0, 0)]
+    [InlineData(10, 0, 0)]
+    [InlineData(10, 40, 1)]
+    [InlineData(20, 0, 10)]
+    public void The_best_buy_is_the_level_that_merges_up_for_the_least_gold(int best, int firstLevelPurchases, int index)
+    {
+        using var game = TestGame.Start(Rich.With(Saved.MaxFortLv, best).With(Saved.BuyTimes[0], firstLevelPurchases));
+
+        Assert.Equal(index, ShopManager.GetPerfectFort());
+    }
+
     [Theory]
     [InlineData("Stars", 7, 2)]
     [InlineData("Video", 7, 7)]

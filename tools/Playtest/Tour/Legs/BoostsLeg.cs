@@ -18,7 +18,7 @@ sealed class BoostsLeg : ITourLeg
         tour.Shoot("speed-up");
         game.Player.Tap("SpeedUp/Close");
 
-        AutoMergePop.Instance.Open();
+        AutoMergePop.Instance.TryOpen();
         game.Run(seconds: 0.8);
         tour.Shoot("auto-merge");
         game.Player.Tap("AutoMerge/Video");
