@@ -7,11 +7,14 @@ public sealed class BossBtnManager(Label timeTxt, Button bossBtn) : Component, I
     const string bossStr = "bossTimeStr";
 
     float realCd;
+    int? shownSeconds;
 
     public void Update()
     {
         realCd -= Time.Delta;
-        timeTxt.Text = TimeManage.ShowCountDown(realCd);
+        if (shownSeconds != (int)realCd)
+            timeTxt.Text = TimeManage.ShowCountDown(realCd);
+        shownSeconds = (int)realCd;
         if (realCd > 0)
             return;
         timeTxt.Node.Hide();

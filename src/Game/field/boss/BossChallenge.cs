@@ -1,10 +1,13 @@
 namespace Fortyard.Game;
 
-/// <summary>The state of the boss fight. After a lost one a full bar no longer calls the boss; a retry button does, after a short wait.</summary>
+/// <summary>
+/// The state of the boss fight. After a lost one a full bar no longer calls the boss; a retry button does, after a short wait.
+/// </summary>
 public sealed class BossChallenge : SceneSingle<BossChallenge>
 {
     const int interval = 10;
     const int LostAdPosition = -14;
+    const float BannerEntrySeconds = 0.35f;
 
     static readonly DateTime Epoch = new(2019, 1, 1);
 
@@ -86,7 +89,7 @@ public sealed class BossChallenge : SceneSingle<BossChallenge>
 
     static void Announce(Node banner, AudioClip sound)
     {
-        banner.Hide().Show().PopIn(0.35f);
+        banner.Hide().Show().PopIn(BannerEntrySeconds);
         AudioManager.Instance.PlayAudio(sound);
     }
 

@@ -26,8 +26,9 @@ public static class BossLayout
 
     static Node Banner(string key, Color color, Sprite icon)
     {
-        var banner = CanvasLayers.Instance.Banners.Box(key, (0, 190, 0)).Hide();
-        banner.Picture(Glyphs.Beam, (0, 0, 330, 1500), color.WithAlpha(0.75f)).Node.Turned(0, 0, 90).Add(new Pulse(lowest: 0.55f, periodSeconds: 0.7f));
+        var banner = CanvasLayers.Instance.Banners.Box(key, (0, 150, 0)).Hide();
+        banner.Picture(Glyphs.Beam, (0, 0, 330, 1500), color.WithAlpha(0.75f)).Node.Turned(0, 0, 90)
+            .Add(new Pulse(lowest: 0.55f, periodSeconds: 0.7f));
         banner.Picture(icon, (0, 100, 140));
         banner.Ribbon(key, color, (0, -6, 580, 116));
         banner.Caption(key + "About", Lettering.Bold(27), (0, -90, 680, 42));

@@ -5,12 +5,22 @@ public sealed class League : SceneSingle<League>
 {
     public const int TopRank = 45;
 
-    const float SlotScale = 1.6f;
+    const float TargetPerTankPrice = 3;
+
+    /// <summary>The first rank's target is this many base healths, the second's twice as many, and so on.</summary>
+    const int HealthsPerRank = 47;
+
+    const float AppearDelay = 0.2f;
+    const float AppearSeconds = 0.5f;
+    const float FlightDelay = 0.5f;
+    const float FlightSeconds = 1;
+    const float LandingScale = 1.6f;
+    const float LandingSeconds = 0.3f;
 
     static readonly (string Title, int Grades)[] Titles =
     [
-        ("Corporal", 4), ("Sergeant", 4), ("Staff sergeant", 4), ("Ensign", 4), ("Lieutenant", 4), ("Captain", 4), ("Major", 4),
-        ("Lieutenant Colonel", 4), ("Colonel", 4), ("Knight", 5), ("Crown", 5),
+        ("Corporal", 4), ("Sergeant", 4), ("Staff sergeant", 4), ("Ensign", 4), ("Lieutenant", 4), ("Captain", 4),
+        ("Major", 4), ("Lieutenant Colonel", 4), ("Colonel", 4), ("Knight", 5), ("Crown", 5),
     ];
 
     /// <summary>Raised when a new badge has landed on the bar.</summary>
@@ -21,7 +31,7 @@ public sealed class League : SceneSingle<League>
         [.. Titles.SelectMany(title => Enumerable.Range(1, title.Grades).Select(grade => title.Title + grade.Plain()))];
 
     /// <summary>What the league bar must collect at each rank.</summary>
-    public static IReadOnlyList<float> leagueTarget { get; } = [.. FortTable.fortInitPrice.Take(TopRank + 1).Select(price => 3 * price)];
+    public static IReadOnlyList<float> leagueTarget { get; } = InitLeagueTarget(TopRank);
 
     public static int curLeague => Saved.League.Value;
 
@@ -41,7 +51,7 @@ public sealed class League : SceneSingle<League>
     public required RankPop rankPop { get; init; }
 
     /// <summary>What the hit points of every enemy and brick of a rank are made from.</summary>
-    public static float BaseHealth(int rank) => leagueTarget[rank] / (47 * (rank + 1));
+    public static float BaseHealth(int rank) => leagueTarget[rank] / (HealthsPerRank * (rank + 1));
 
     public void LeagueUp()
     {
@@ -84,17 +94,12 @@ public sealed class League : SceneSingle<League>
     {
         var badge = newLeague.Spawn(CanvasLayers.Instance.Banners);
         badge.Get<Image>()!.Sprite = Badges.Of(curLeague);
-        badge.PopIn(0.5f, delay: 0.2f).OnComplete(() =>
+        badge.PopIn(AppearSeconds, AppearDelay).OnComplete(() =>
         {
             var slot = leagueParent.Node;
-            badge.MoveTo(slot.Position, 1).Eased(Ease.InBack).Delayed(0.5f).Unscaled();
-            badge.ScaleTo(slot.Size.X / badge.Size.X, 1).Eased(Ease.InBack).Delayed(0.5f).Unscaled().OnComplete(() =>
-            {
-                badge.Destroy();
-                UpdateUI();
-                slot.Scaled(SlotScale).ScaleTo(1, 0.3f).Unscaled();
-                AnimaFinish?.Invoke();
-            });
+            badge.MoveTo(slot.Position, FlightSeconds).Eased(Ease.InBack).Delayed(FlightDelay).Unscaled();
+            badge.ScaleTo(slot.Size.X / badge.Size.X, FlightSeconds).Eased(Ease.InBack).Delayed(FlightDelay).Unscaled()
+                .OnComplete(() => Land(badge));
         });
     }
 
@@ -102,5 +107,16 @@ public sealed class League : SceneSingle<League>
     {
         UpdateUI();
         UpdateMainLeague();
+    }
+
+    static float[] InitLeagueTarget(int leagueNumber) =>
+        [.. FortTable.fortInitPrice.Take(leagueNumber + 1).Select(price => TargetPerTankPrice * price)];
+
+    void Land(Node badge)
+    {
+        badge.Destroy();
+        UpdateUI();
+        leagueParent.Node.Scaled(LandingScale).ScaleTo(1, LandingSeconds).Unscaled();
+        AnimaFinish?.Invoke();
     }
 }

@@ -30,20 +30,23 @@ public static class LeagueLayout
             mainName = panel.Panel.Caption("", Lettering.Plain(36), (0, 140, 540, 52)),
             rankPop = RankPopLayout.Build(node),
         });
+        var suggestion = Suggestion(node, panel, out var downgrade);
         var progress = node.Add(new Progress
         {
             slider = bar,
             slidercopy = panel.Panel.Bar("Bar", Theme.Green, (0, 82, 540, 36)),
             nextLeague = hint,
-            suggestPop = Suggestion(node, panel),
+            suggestPop = suggestion,
+            downgradePop = downgrade,
         });
         button.OnTap(progress.OnNextLeagueBtn);
+        suggestion.downBtn.OnTap(progress.OnDowngradeBtn);
         panel.CloseButton(progress.OnCancleBtn);
         GuideManager.Instance.SetTarget(GuideStep.Rank, button.Node);
         BossLayout.Build(stage);
     }
 
-    static SuggestPop Suggestion(Node owner, Popup panel)
+    static SuggestPop Suggestion(Node owner, Popup panel, out Popup downgrade)
     {
         var sheet = panel.Panel;
         var buttons = sheet.Box("Buttons", (0, -340, 560, 96));
@@ -53,7 +56,7 @@ public static class LeagueLayout
 
         var upgrade = Confirmation("UpgradePop", "BossFight", Icons.Skull, out var question);
         question.text = "BossFightAbout";
-        var downgrade = Confirmation("DowngradePop", "RankDown", Icons.Warning, out var warning);
+        downgrade = Confirmation("DowngradePop", "RankDown", Icons.Warning, out var warning);
         var pop = owner.Add(new SuggestPop(panel, upgrade, downgrade)
         {
             curPower = Figure(sheet, (-142, -32, 272, 140), "RankYourPower", Icons.Power),
@@ -66,7 +69,6 @@ public static class LeagueLayout
             DowngradeWarning = warning,
         });
         fight.OnTap(pop.AskUpgrade);
-        down.OnTap(pop.AskDowngrade);
         upgrade.Panel.Button("Close", Theme.Blue, (-156, -190, 200, 92), "Cancel").OnTap(pop.OnUpgradeCancleBtn);
         upgrade.Panel.Button("Confirm", Theme.Green, (110, -190, 292, 92), "BossFight", Icons.Skull).OnTap(pop.OnUpgradeSureBtn);
         downgrade.Panel.Button("Close", Theme.Blue, (-156, -190, 200, 92), "Cancel").OnTap(pop.OnDowngradeCancleBtn);

@@ -22,9 +22,13 @@ public sealed class Progress : SceneSingle<Progress>
 
     public required SuggestPop suggestPop { get; init; }
 
+    public required Popup downgradePop { get; init; }
+
     static float Target => League.leagueTarget[League.curLeague];
 
     public bool ProgressFull() => Saved.LeagueProgress.Value >= Target;
+
+    public bool GetFull() => ProgressFull();
 
     public void UpdateValue(float value)
     {
@@ -43,22 +47,33 @@ public sealed class Progress : SceneSingle<Progress>
     {
         slider.Max = slidercopy.Max = Target;
         slider.Value = slidercopy.Value = Saved.LeagueProgress.Value;
-        nextLeague.SetShown(ProgressFull());
-        Menu3D.Instance.ShowTip(ProgressFull());
+        ShowNextLeague(ProgressFull());
+    }
+
+    public void ShowNextLeague(bool shown = true)
+    {
+        nextLeague.SetShown(shown);
+        Menu3D.Instance.ShowTip(shown);
     }
 
     /// <summary>The yard's damage per second with the attack cards and the rank bonus.</summary>
     public float GetCurPower() => GetCurPowerReal() * ShopManager.CardAttack * (Saved.RankAdditionAtk.Value + 100) / 100;
 
-    public float GetCurPowerReal() =>
-        Enumerable.Range(0, Plantform3D.SlotCount).Select(Plantform3D.Instance.LevelAt).Where(level => level > 0).Sum(FortTable.Power);
+    public float GetCurPowerReal() => Enumerable.Range(0, Plantform3D.SlotCount)
+        .Select(Plantform3D.Instance.LevelAt).Where(level => level > 0).Sum(FortTable.Power);
 
     public float GetNextPower() => SuggestedPower.league_power[League.curLeague + 1];
 
     public void OnUpgradeLeague() => ChangeRank(League.Instance.LeagueUp);
 
-    /// <summary>Steps one rank down, for a video.</summary>
-    public void OnDowngradeBtn(Popup asker) => TTADManager.Instance.Offer("downgrade_level_rank", asker, Demote);
+    /// <summary>Asks whether the player means it, and once that is on screen steps one rank down, for a video.</summary>
+    public void OnDowngradeBtn()
+    {
+        if (downgradePop.IsOpen)
+            TTADManager.Instance.Offer("downgrade_level_rank", downgradePop, Demote);
+        else
+            suggestPop.AskDowngrade();
+    }
 
     /// <summary>The tutorial's way down, which needs no video.</summary>
     public void OnDowngradeBtn_Guide()
@@ -79,7 +94,7 @@ public sealed class Progress : SceneSingle<Progress>
         if (!allScreenCD)
             return false;
         allScreenCD = false;
-        After(KillCoolSeconds, () => allScreenCD = true);
+        After(KillCoolSeconds, ResetAllCD);
         foreach (var brick in Stage.Tagged(Tags.Brick).ToArray())
             brick.Get<IFieldBrick>()?.AllDestroied();
         ClearBall();
@@ -104,9 +119,12 @@ public sealed class Progress : SceneSingle<Progress>
     /// <summary>Makes the front row look for new targets.</summary>
     public void RotateFort()
     {
-        for (var slot = Plantform3D.FirstFrontSlot; slot < Plantform3D.SlotCount && !Battle.IsOn; slot++)
+        if (Battle.IsOn)
+            return;
+        var yard = Plantform3D.Instance;
+        for (var slot = Plantform3D.FirstFrontSlot; slot < Plantform3D.SlotCount; slot++)
         {
-            if (Plantform3D.Instance.goState[slot] != SlotState.Idle || Plantform3D.Instance.plantforms_go[slot]?.Get<TankController>() is not { } tank)
+            if (yard.goState[slot] != SlotState.Idle || yard.plantforms_go[slot]?.Get<TankController>() is not { } tank)
                 continue;
             tank.StopAimNearestBrick();
             tank.AimNearestBrick();
@@ -119,7 +137,11 @@ public sealed class Progress : SceneSingle<Progress>
         BrickGenerate.Instance.GenerateInitBrick();
     }
 
-    /// <summary>The boss may have come while the player was deciding. It belongs to the rank that is left, so the fight ends.</summary>
+    void ResetAllCD() => allScreenCD = true;
+
+    /// <summary>
+    /// The boss may have come while the player was deciding. It belongs to the rank that is left, so the fight ends.
+    /// </summary>
     void Demote()
     {
         if (League.curLeague == 0)

@@ -50,9 +50,10 @@ public sealed class RankPop(Popup popup) : Component
         Saved.RankRewardDue.Value = true;
         (Previous.Badge.Sprite, Previous.Name.text) = (Badges.Of(Rank - 1), League.Names[Rank - 1]);
         (Reached.Badge.Sprite, Reached.Name.text) = (Badges.Of(Rank), League.Names[Rank]);
-        (awardText.Text, starText.Text, BonusStars.Text) = ("x" + Conversion.StringUnit(GoldReward), $"x{StarReward}", $"x{BonusStarReward}");
+        awardText.Text = "x" + Conversion.StringUnit(GoldReward);
+        (starText.Text, BonusStars.Text) = ($"x{StarReward}", $"x{BonusStarReward}");
         BonusText.SetFormat(Bonus.Key, Bonus.Percent.Plain());
-        newADBtn.Show();
+        newADBtn.SetShown(!Saved.RankRewardDoubled.Value);
 
         FortGenerate3D.Instance.ResetDragFort();
         popup.Open();
@@ -73,6 +74,7 @@ public sealed class RankPop(Popup popup) : Component
         if (!watched || !IsAlive || !newADBtn.IsActive)
             return;
         AchievementSystem.AddCurTaskNum(AchievementSystem.AdsWatched, 1);
+        Saved.RankRewardDoubled.Value = true;
         PayReward();
         newADBtn.Hide();
     });
@@ -92,7 +94,8 @@ public sealed class RankPop(Popup popup) : Component
             Show();
     }
 
-    static void CheckPushAD() => SDKManager.Instance.ShowADS(FirstPushedAd + 1 - Math.Min(Rank, PushedAdRanks), checkVip: true, null);
+    static void CheckPushAD() =>
+        SDKManager.Instance.ShowADS(FirstPushedAd + 1 - Math.Min(Rank, PushedAdRanks), checkVip: true, null);
 
     void PayReward()
     {
@@ -104,7 +107,7 @@ public sealed class RankPop(Popup popup) : Component
 
     void Finish()
     {
-        Saved.RankRewardDue.Value = false;
+        Saved.RankRewardDue.Value = Saved.RankRewardDoubled.Value = false;
         popup.CloseAtOnce();
         League.Instance.LeagueAnima();
         Menu3D.Instance.UpdateEquipment();

@@ -24,9 +24,10 @@ public static class RankPopLayout
         bonus.Caption("RankInstead", Lettering.Quiet(23).Left, (0, 58, 580, 34));
         var take = bonus.VideoButton("Bonus", (172, -18, 256, 88), "RankTakeBonus");
 
+        var previousBadge = previous.Picture(null, (0, 10, 150));
         var pop = owner.Add(new RankPop(popup)
         {
-            Previous = (previous.Picture(null, (0, 10, 150)), previous.Caption("", Lettering.Bold(22).Wrapped, (0, -100, 190, 62))),
+            Previous = (previousBadge, previous.Caption("", Lettering.Bold(22).Wrapped, (0, -100, 190, 62))),
             Reached = (reached.Picture(null, (0, 20, 290)), reached.Caption("", Lettering.Bold(40), (0, -158, 440, 58))),
             awardText = reward.Text(Lettering.Plain(42).With(Icons.Coin), (-100, 66, 360, 60)),
             starText = reward.Text(Lettering.Plain(42).With(Icons.Star), (190, 66, 190, 60)),

@@ -1,6 +1,8 @@
 namespace Fortyard.Game;
 
-/// <summary>Compares the yard's power with what the next rank asks for, and leads to a boss fight or a step down. Play goes on behind it.</summary>
+/// <summary>
+/// Compares the yard's power with what the next rank asks for, and leads to a boss fight or a step down. Play goes on behind it.
+/// </summary>
 public sealed class SuggestPop(Popup GO, Popup upgradePop, Popup downgradePop) : Component, IUpdate
 {
     static readonly Color Strong = Color.Bytes(114, 234, 117);
@@ -24,6 +26,16 @@ public sealed class SuggestPop(Popup GO, Popup upgradePop, Popup downgradePop) :
     public required UIText DowngradeWarning { get; init; }
 
     static bool IsStrongEnough => Progress.Instance.GetCurPower() >= Progress.Instance.GetNextPower();
+
+    /// <summary>Where an ad network's view of other games would stand over the panel, on a picture of 1080 by 1920.</summary>
+    public static int GetCrossWidth() => 540;
+
+    public static int GetCrossHeight()
+    {
+        const float PhoneShape = 1.78f, ToTabletShape = -0.3800001f, PhoneRise = 0.2f, TabletExtra = 0.08f, Height = 1920;
+        var screen = World.Current.ScreenSize;
+        return (int)(((screen.Y / screen.X - PhoneShape) / ToTabletShape * TabletExtra + PhoneRise) * Height + Height / 2);
+    }
 
     public void Show()
     {
@@ -69,13 +81,13 @@ public sealed class SuggestPop(Popup GO, Popup upgradePop, Popup downgradePop) :
         downgradePop.Open();
     }
 
-    public void OnDowngradeSureBtn() => Progress.Instance.OnDowngradeBtn(downgradePop);
+    public void OnDowngradeSureBtn() => Progress.Instance.OnDowngradeBtn();
 
     public void OnDowngradeCancleBtn() => downgradePop.Close();
 
     void ShowChoices()
     {
-        sureBtn.Node.SetShown(Progress.Instance.ProgressFull());
+        sureBtn.Node.SetShown(Progress.Instance.GetFull());
         sureBtn.Interactable = League.curLeague < League.TopRank && !BossChallenge.Instance.inChallenge;
         downBtn.Node.SetShown(League.curLeague > 0);
         Advice.SetShown(!sureBtn.Node.IsShown && !downBtn.Node.IsShown);

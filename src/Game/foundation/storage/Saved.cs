@@ -68,6 +68,9 @@ public static class Saved
     /// <summary>The reward of the best rank has not been chosen yet.</summary>
     public static readonly FlagSetting RankRewardDue = new("rankRewardDue");
 
+    /// <summary>A video has paid that reward once more already.</summary>
+    public static readonly FlagSetting RankRewardDoubled = new("rankRewardDoubled");
+
     // The field
     public static readonly IntSetting League = new(RecorderKey.league, 0, 0, TopRank);
     public static readonly IntSetting MaxLeague = new(RecorderKey.maxLeague, 0, 0, TopRank);

@@ -3,7 +3,8 @@ namespace Fortyard.Game.Tests;
 public sealed class LeagueTests
 {
     /// <summary>A full bar, and a yard that beats any boss of the first ranks.</summary>
-    static Saves BeforeBoss(int rank) => Saves.PastTutorial.WithYard(20).WithRank(rank).WithGold(0).With(Saved.LeagueProgress, float.MaxValue);
+    static Saves BeforeBoss(int rank) =>
+        Saves.PastTutorial.WithYard(20).WithRank(rank).WithGold(0).With(Saved.LeagueProgress, float.MaxValue);
 
     [Theory]
     [InlineData(0.5f, 0, false)]
@@ -49,6 +50,22 @@ public sealed class LeagueTests
 
         Assert.Equal((0f, 2), (Saved.LeagueProgress.Value, Diamond.Balance));
         Assert.Empty(game.Popups);
+    }
+
+    [Fact]
+    public void A_restart_does_not_offer_to_double_a_reward_again_but_the_next_rank_does()
+    {
+        using var game = Promoted(rank: 0);
+        game.Player.Tap("RankPop/Double");
+
+        game.Restart();
+        game.Run(seconds: 1);
+        Assert.False(game.Shows("RankPop/Double"));
+        game.Player.Tap("RankPop/Claim");
+        Assert.Equal(4, Diamond.Balance);
+
+        Progress.Instance.OnUpgradeLeague();
+        Assert.True(game.Shows("RankPop/Double"));
     }
 
     [Theory]

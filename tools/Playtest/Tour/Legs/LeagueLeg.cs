@@ -14,7 +14,8 @@ sealed class LeagueLeg : ITourLeg
         game.Run(seconds: 0.8);
         tour.Shoot("rank-badge");
 
-        game = tour.Start(Saves.PastTutorial.WithYard(3).WithRank(28).With(Saved.LeagueProgress, float.MaxValue).With(Saved.RankAdditionAtk, 12));
+        game = tour.Start(Saves.PastTutorial.WithYard(3).WithRank(28)
+            .With(Saved.LeagueProgress, float.MaxValue).With(Saved.RankAdditionAtk, 12));
         game.RunUntil(() => game.Shows("BossLost"), withinSeconds: 90);
         game.Run(seconds: 1);
         tour.Shoot("boss-lost");
