@@ -3,7 +3,7 @@ namespace Fortyard.Game;
 /// <summary>
 /// The state of the boss fight. After a lost one a full bar no longer calls the boss; a retry button does, after a short wait.
 /// </summary>
-public sealed class BossChallenge : SceneSingle<BossChallenge>
+public sealed class BossChallenge : SceneSingle<BossChallenge>, IUpdate
 {
     const int interval = 10;
     const int LostAdPosition = -14;
@@ -26,6 +26,9 @@ public sealed class BossChallenge : SceneSingle<BossChallenge>
 
     public bool inChallenge { get; private set; }
 
+    /// <summary>Whether the road is free for a fight.</summary>
+    public bool CanStart => !inChallenge && !Battle.IsOn && !GuoQing.Instance.IsUnderWay;
+
     /// <summary>When the last fight was lost, in seconds from <see cref="Epoch"/>; 0 when it was not.</summary>
     static float failTimeStamp
     {
@@ -39,7 +42,7 @@ public sealed class BossChallenge : SceneSingle<BossChallenge>
 
     public void DoBossChallenge()
     {
-        if (inChallenge || Battle.IsOn || GuoQing.Instance.IsUnderWay)
+        if (!CanStart)
             return;
         inChallenge = true;
         StopRoutines();
@@ -80,6 +83,12 @@ public sealed class BossChallenge : SceneSingle<BossChallenge>
 
     public void ShowLose() => Announce(loseImg, Sounds.challengeFail);
 
+    public void Update()
+    {
+        challengeBtn.Interactable = !counter.Node.IsShown && CanStart;
+        effect.SetShown(challengeBtn.Interactable);
+    }
+
     /// <summary>A clock that has been set back makes the wait no longer than it ever is.</summary>
     protected override void Awake()
     {
@@ -101,19 +110,12 @@ public sealed class BossChallenge : SceneSingle<BossChallenge>
 
     IEnumerable<Wait> CountDown(int remainSeconds)
     {
+        counter.Node.Show();
         while (--remainSeconds >= 0)
         {
             counter.Text = Timer.FormatTime(remainSeconds);
-            SetReady(false);
             yield return Wait.Seconds(1);
         }
-        SetReady(true);
-    }
-
-    void SetReady(bool ready)
-    {
-        challengeBtn.Interactable = ready;
-        effect.SetShown(ready);
-        counter.Node.SetShown(!ready);
+        counter.Node.Hide();
     }
 }

@@ -88,7 +88,7 @@ public sealed class SuggestPop(Popup GO, Popup upgradePop, Popup downgradePop) :
     void ShowChoices()
     {
         sureBtn.Node.SetShown(Progress.Instance.GetFull());
-        sureBtn.Interactable = League.curLeague < League.TopRank && !BossChallenge.Instance.inChallenge;
+        sureBtn.Interactable = League.curLeague < League.TopRank && BossChallenge.Instance.CanStart;
         downBtn.Node.SetShown(League.curLeague > 0);
         Advice.SetShown(!sureBtn.Node.IsShown && !downBtn.Node.IsShown);
     }

@@ -43,7 +43,19 @@ public sealed class BossChallengeTests
         Assert.Equal((true, false), (BossChallenge.Instance.inChallenge, game.Shows("BossRetry")));
 
         BrickGenerate.Instance.ClearField();
+        game.Step();
         Assert.True(game.Player.TryTap("BossRetry"));
+    }
+
+    [Fact]
+    public void The_retry_button_is_greyed_while_the_national_day_event_has_the_road()
+    {
+        using var game = Lost();
+        BrickGenerate.Instance.GenerateQingzhuBrick();
+
+        game.Run(seconds: 11);
+
+        Assert.False(game.Find("BossRetry").Get<Button>()!.Interactable);
     }
 
     [Fact]

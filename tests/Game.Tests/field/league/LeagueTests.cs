@@ -116,6 +116,22 @@ public sealed class LeagueTests
         Assert.NotEmpty(BrickGenerate.Instance.Zombies);
     }
 
+    [Fact]
+    public void The_third_brick_at_the_yard_opens_the_speed_ups_lesson_and_two_within_a_second_count_once()
+    {
+        using var game = TestGame.Start(Saves.PastTutorial.With(Saved.SpeedUpGuide, false));
+
+        foreach (var secondsBefore in (double[])[1.5, 0.2, 1.5, 1.5])
+        {
+            Assert.False(GamePause.IsPaused);
+            game.Run(secondsBefore);
+            BricksLayout.Star.Spawn(game.World.Stage.Root, game.Find("DestroyTriiger").Position);
+            game.Run(seconds: 0.1);
+        }
+
+        Assert.True(GamePause.IsPaused && Gates.InStep(GuideStep.SpeedUp));
+    }
+
     static TestGame Promoted(int rank)
     {
         var game = TestGame.Start(BeforeBoss(rank));
