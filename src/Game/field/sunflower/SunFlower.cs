@@ -43,7 +43,7 @@ public sealed class SunFlower : SceneSingle<SunFlower>, IUpdate
     public void TestCoin(int testMaxFortLv = 1)
     {
         var (index, gold) = (testMaxFortLv - 1, GoldPerKill(testMaxFortLv));
-        Log.Error(string.Create(
+        Log.Info(string.Create(
             CultureInfo.InvariantCulture,
             $"最大等级:{testMaxFortLv}  金币:{CoinFor(testMaxFortLv)}  攻击力:{FortTable.atkNums[index]}  "
             + $"攻击频率:{FortTable.rateNums[index]}  怪物血量:{ZombieHealth}  怪物奖励:{gold * ShareOfBestTank}"));

@@ -27,7 +27,7 @@ public sealed class CheckIn(Popup checkInPop) : SceneSingle<CheckIn>
     public void CheckNewDay()
     {
         autoPop = Saved.NewDay.Value;
-        Log.Error($"{(autoPop ? 1 : 0)}bool");
+        Log.Info($"{(autoPop ? 1 : 0)}bool");
         if (autoPop && !OfflineReward.Instance.IsShowing)
             OnOpenBtn();
     }

@@ -33,7 +33,7 @@ public sealed class SDKManagerTests
     public void A_normal_start_and_a_video_log_no_error()
     {
         using var game = TestGame.Start(Saves.PastTutorial, new TestSetup { ThroughLoading = true });
-        game.RunUntil(() => game.SceneName == Scenes.MainName);
+        game.Run(seconds: 30);
 
         Sdk.ShowADS(-4, _ => { });
 
