@@ -140,12 +140,12 @@ public sealed class DraggingTests
 
     static void Interrupt(TestGame game, string how)
     {
-        var (bar, guide, ground) = (ShootShop3D.Instance, GuideManager.Instance, Plantform3D.Instance.Ground);
+        var (bar, guide) = (ShootShop3D.Instance, GuideManager.Instance);
         (Action Begin, Action End) interruption = how switch
         {
             "popup" => (bar.OnShopBtn, bar.OnShopBackBtn),
             "lesson" => (guide.BombGuide, guide.StopBombGuide),
-            "duel" => (() => ground.Hide(), () => ground.Show()),
+            "duel" => (Battle.Instance.EnterGauntlet, () => LoseDuel(game)),
             "minimise" => (() => game.Minimise(TimeSpan.Zero), game.Step),
             _ => (() => game.Restart(), game.Step),
         };
@@ -153,6 +153,15 @@ public sealed class DraggingTests
         game.Run(seconds: 1);
         interruption.End();
         game.Run(seconds: 0.5);
+    }
+
+    static void LoseDuel(TestGame game)
+    {
+        var duellist = new Duellist(game);
+        game.Player.Release();
+        Assert.False(duellist.AwaitResult());
+        duellist.Leave();
+        game.Player.Tap("BattlePop/Close");
     }
 
     static void AssertAllAtWork(TestGame game)
