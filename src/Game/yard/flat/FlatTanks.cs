@@ -1,13 +1,8 @@
 namespace Fortyard.Game;
 
-/// <summary>The tanks of the flat yard, seen from above, and how they stand on its two kinds of slot.</summary>
+/// <summary>The tanks of the flat yard, seen from above.</summary>
 public static class FlatTanks
 {
-    /// <summary>The size of a parked tank with the room around it, by which the yard measures its shifts.</summary>
-    public const float Unit = spaceSize;
-
-    const float spaceSize = 130;
-    const float plantformSize = 150;
     const float Length = 114;
     const int LongestBurst = 3;
     const float MuzzleGap = 9;
@@ -17,23 +12,6 @@ public static class FlatTanks
 
     /// <summary>The template of each level, from level 1.</summary>
     public static IReadOnlyList<Template> All { get; } = [.. Enumerable.Range(1, FortTable.TopLevel).Select(Of)];
-
-    /// <summary>How far a tank stands from the anchor of a slot. The two on the wings lean toward the middle.</summary>
-    public static Vector3 PlantformPos(int slot) => slot switch
-    {
-        < YardSlots.FirstFrontSlot => new Vector3(0, -15, 0),
-        13 => new Vector3(0.1f, 0.21f, 0) * Unit,
-        14 => new Vector3(-0.1f, 0.21f, 0) * Unit,
-        _ => new Vector3(0, 0.21f, 0) * Unit,
-    };
-
-    /// <summary>Gives the visible part of a tank the place and size that it has on a slot.</summary>
-    public static void Pose(Node mount, int slot, float seconds)
-    {
-        mount.KillTweens();
-        mount.MoveLocalTo(PlantformPos(slot), seconds).Unscaled();
-        mount.ScaleTo((Plantform.IsShooting(slot) ? plantformSize : spaceSize) / Unit, seconds).Unscaled();
-    }
 
     static Template Of(int level)
     {

@@ -55,7 +55,7 @@ public static class FlatYardLayout
     static Node Anchor(Node yard, int slot)
     {
         // A tank stands a little off its anchor, so the anchor lies as far off the pad the other way.
-        var toPad = FlatTanks.PlantformPos(slot).XY() - Vector2.UnitY * GunOverhang;
+        var toPad = TankMerge.PlantformPos(slot).XY() - Vector2.UnitY * GunOverhang;
         var anchor = yard.Box(Tags.Slot + slot.Plain(), new Area(PadCentre(slot) - toPad, SlotSize));
         anchor.Tag = Tags.Slot;
         anchor.Box("Pad", new Area(toPad, SlotSize)).Add(new HitArea());

@@ -3,6 +3,12 @@ namespace Fortyard.Game;
 /// <summary>The one way in which a tank gets onto the flat yard.</summary>
 public sealed class FortGenerate : SceneSingle<FortGenerate>, IYard
 {
+    /// <summary>The size of a tank on a parking slot, with the room around it.</summary>
+    public const float spaceSize = 130;
+
+    /// <summary>The same on a shooting slot.</summary>
+    public const float plantformSize = 150;
+
     const float GrowSeconds = 0.25f;
     const float Overgrown = 1.3f;
     const float SettleSeconds = 0.1f;
@@ -24,7 +30,7 @@ public sealed class FortGenerate : SceneSingle<FortGenerate>, IYard
         if (Yard.GetEmptySpace() is not [var first, ..])
             return null;
 
-        var tank = Plant(first, template);
+        var tank = Plant(Array.IndexOf(Yard.plantforms, first), template);
         tank.Node.ScaleTo(1, GrowSeconds).Eased(Ease.OutBack).OnComplete(tank.Arrive);
         FlatEffects.Play(FlatEffects.Arrival, tank.Node.Position);
         return tank.Node;

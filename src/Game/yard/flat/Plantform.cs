@@ -15,8 +15,8 @@ public sealed class Plantform : YardSlots
 
     public bool CheckFullFort() => GetEmptySpace().Count == 0;
 
-    /// <summary>The empty parking slots.</summary>
-    public List<int> GetEmptySpace() => [.. EmptySlots().Where(slot => slot < maxSpaceNumber)];
+    /// <summary>The anchors of the empty parking slots.</summary>
+    public List<Node> GetEmptySpace() => [.. EmptySlots().Where(slot => slot < maxSpaceNumber).Select(slot => plantforms[slot])];
 
     /// <summary>The fire power of all tanks, parked or not.</summary>
     public float GetTotalLevel()

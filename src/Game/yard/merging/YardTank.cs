@@ -59,7 +59,7 @@ public abstract class YardTank : Component
         else if (other.Level != Level)
             SwapWith(other);
         else if (Level < FortTable.TopLevel)
-            YardMerge.Merge(slot, plantformIndex, ByHand);
+            MergeInto(slot);
         else
             ResetFort();
     }
@@ -111,6 +111,8 @@ public abstract class YardTank : Component
         Occupy(slot);
         Yard.SaveFort();
     }
+
+    protected virtual void MergeInto(int slot) => YardMerge.Merge(slot, plantformIndex, ByHand);
 
     void SwapWith(YardTank other)
     {

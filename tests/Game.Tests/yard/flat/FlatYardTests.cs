@@ -42,6 +42,21 @@ public sealed class FlatYardTests
         Assert.All(Plantform.Instance.goState, state => Assert.Equal(SlotState.Idle, state));
     }
 
+    [Theory]
+    [InlineData(0, 13)]
+    [InlineData(13, 0)]
+    public void A_tank_from_another_kind_of_slot_meets_its_twin_level_and_at_the_same_size(int from, int to)
+    {
+        using var game = FlatGame.Start(Save.WithYard(0, 9).WithTank(from, 2).WithTank(to, 2));
+        var (carried, twin) = (game.Find($"plantform{from}/Mount"), game.Find($"plantform{to}/Mount"));
+
+        game.Player.Drag(game.Slot(from), game.Slot(to));
+        game.Run(seconds: 0.2);
+
+        Assert.Equal(twin.Position.Y, carried.Position.Y, tolerance: 1);
+        Assert.Equal(twin.LocalScale, carried.LocalScale);
+    }
+
     [Fact]
     public void A_new_best_level_is_logged_and_celebrated()
     {
