@@ -16,6 +16,7 @@ public static class ChallengeScene
         var managers = stage.Root.Child("Managers");
         var platform = MapLayout.Platform(stage.Root);
         managers.Add(new ObjManager_cha());
+        managers.Add(new WipeKey());
         managers.Add(new Targeting());
         managers.Add(new ScrollView3D(MapLayout.ScrollRange, ScrollSpeed) { Ground = platform });
 

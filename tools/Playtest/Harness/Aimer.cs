@@ -1,6 +1,6 @@
 namespace Fortyard.Playtest;
 
-/// <summary>Plays a challenge level with the pointer: once a second it looks for the shot that hits most, and nearest to the line.</summary>
+/// <summary>Plays a challenge level by pointer: once a second it seeks the shot that hits most, and nearest the line.</summary>
 public sealed class Aimer(TestGame game)
 {
     const int WidestDegrees = 66;
@@ -12,7 +12,8 @@ public sealed class Aimer(TestGame game)
     const float UrgencyDistance = 3;
 
     /// <summary>Where to hold the pointer for a shot that many degrees off straight ahead.</summary>
-    public Vector2 PointFor(float degrees) => game.World.Stage.Camera.ToCanvas(ArenaLayout.TankPlace + Heading(degrees) * PointerDistance);
+    public Vector2 PointFor(float degrees) =>
+        game.World.Stage.Camera.ToCanvas(ArenaLayout.TankPlace + Heading(degrees) * PointerDistance);
 
     /// <summary>Aims until the level is passed or failed, or for as long as it is told.</summary>
     public void Play(int seconds = int.MaxValue)
@@ -35,7 +36,8 @@ public sealed class Aimer(TestGame game)
         var worth = 0f;
         for (var bounce = 0; bounce < BouncesForeseen; bounce++)
         {
-            if (game.World.Physics.Cast(path, radius: Balls.Radius, accept: Balls.Stops) is not { } hit || hit.Collider.Node.Tag == Tags.Down)
+            if (game.World.Physics.Cast(path, radius: Balls.Radius, accept: Balls.Stops) is not { } hit
+                || hit.Collider.Node.Tag == Tags.Down)
                 break;
             if (hit.Collider.Node.Tag == Tags.Brick)
                 worth += MathF.Pow(2, hit.Collider.Node.Position.Z / UrgencyDistance) / (1 + bounce * 0.1f);

@@ -55,12 +55,14 @@ public sealed partial class Challenge
             return;
         CeaseFire();
 
-        // Stored before the popup is answered, so that not even a crash can take the pass back.
+        // Stored before the popup is answered, so that neither a quit nor a crash can take the pass or its stars back.
+        var oldStage = ChallengeProgress.Stage;
         ChallengeProgress.Pass(curLv);
+        Saved.StarsOnTheirWay.Value += PassStars;
         ChallengeSlider.SavePointAdd();
         AudioManager.Instance.PlayAudio(Sounds.getReward);
 
-        var popup = unclaimedPass = ChallengePopups.PassPop(curLv, out var yes, out var twice);
+        var popup = unclaimedPass = ChallengePopups.PassPop(ChallengeProgress.Stage > oldStage, out var yes, out var twice);
         yes.OnTap(() => Claim(doublestar: false));
         twice.OnTap(() => TTADManager.Instance.Offer("DoubleChallenge", popup, () => Claim(doublestar: true)));
     }
@@ -86,25 +88,14 @@ public sealed partial class Challenge
     public void PassChallengeLv(bool doublestar)
     {
         ChallengeProgress.Pass(curLv);
-        PayStars(doublestar ? 2 * PassStars : PassStars);
+        var stars = doublestar ? 2 * PassStars : PassStars;
+        Diamond.Instance.GetDiamond(stars);
+        TTADManager.Instance.Get_Coins(stars, "Challenge");
         FlyDiamond.Instance.Challenge_Star(generatePos);
         UpdateUI();
     }
 
     public void DelayPassChallengeLv(bool doublestar) => After(Wait.NextFrame, () => PassChallengeLv(doublestar));
-
-    protected override void OnLeave()
-    {
-        if (unclaimedPass is not null)
-            PayStars(PassStars);
-        unclaimedPass = null;
-    }
-
-    static void PayStars(int stars)
-    {
-        Diamond.Instance.GetDiamond(stars);
-        TTADManager.Instance.Get_Coins(stars, "Challenge");
-    }
 
     void CeaseFire()
     {
@@ -118,6 +109,7 @@ public sealed partial class Challenge
         if (unclaimedPass is not { } popup)
             return;
         unclaimedPass = null;
+        Saved.StarsOnTheirWay.Value -= PassStars;
         PassChallengeLv(doublestar);
         TTADManager.Instance.Quest(curLv.Plain(), "success");
         LeaveLevel(popup);

@@ -106,11 +106,7 @@ public sealed partial class Challenge : SceneSingle<Challenge>, IUpdate
 
     public void Update()
     {
-        if (!LaunchOptions.Current.Debug)
-            return;
-        if (Input.WasKeyPressed(Key.D))
-            World.Settings.DeleteAll();
-        if (Input.WasKeyPressed(Key.P))
+        if (Input.WasKeyPressed(Key.P) && LaunchOptions.Current.Debug)
             FlyDiamond.Instance.Challenge_Star(generatePos);
     }
 

@@ -24,7 +24,8 @@ public static class ChallengeHudLayout
         tries = Figure(sheet, 168, Icons.Ticket, "ChallengeTries");
 
         var bar = sheet.Bar("StageBar", Theme.Green, (0, -16, BarWidth, 30));
-        managers.Add(new ChallengeSlider(bar, [.. ChallengeProgress.AttackFactors.Select((factor, stage) => Point(bar.Node, stage, factor))]));
+        var points = ChallengeProgress.AttackFactors.Select((factor, stage) => Point(bar.Node, stage, factor));
+        managers.Add(new ChallengeSlider(bar, [.. points]));
         return sheet;
     }
 
@@ -70,7 +71,9 @@ public static class ChallengeHudLayout
         sheet.Add(new AimHint(hint));
 
         var alarm = sheet.Child("Alarm").Anchored(Anchors.Bottom);
-        alarm.Add(new Alarm_Challenge(alarm.Picture(Sprite.Solid, (0, 70, 2000, 140)).Node, alarm.Picture(Sprite.Solid, (0, 140, 2000, 6)).Node));
+        var zone = alarm.Picture(Sprite.Solid, (0, 70, 2000, 140));
+        var line = alarm.Picture(Sprite.Solid, (0, 140, 2000, 6));
+        alarm.Add(new Alarm_Challenge(zone.Node, line.Node));
         return sheet;
     }
 
@@ -115,7 +118,8 @@ public static class ChallengeHudLayout
 
         var point = stop.HiddenChild("Point");
         point.Picture(Skin.Bead(Theme.Gold), (0, 0, 46));
-        point.Plate("Factor", (0, -46, 110, 40), Theme.Orange).Text(Lettering.Bold(24).With(Icons.Attack), (0, 0, 104, 34), words);
+        point.Plate("Factor", (0, -46, 110, 40), Theme.Orange)
+            .Text(Lettering.Bold(24).With(Icons.Attack), (0, 0, 104, 34), words);
         return point;
     }
 }

@@ -1,6 +1,6 @@
 namespace Fortyard.Game;
 
-/// <summary>The popups of the challenge scene. Each call makes and opens one; none pauses, as the fade runs on game time.</summary>
+/// <summary>Each call makes and opens one of the challenge's popups. None pauses, as the fade runs on game time.</summary>
 public static class ChallengePopups
 {
     public static Popup RetryPop(out Button yes)
@@ -16,15 +16,16 @@ public static class ChallengePopups
         return popup;
     }
 
-    public static Popup PassPop(int lv, out Button yes, out Button twice)
+    public static Popup PassPop(bool isNewStage, out Button yes, out Button twice)
     {
         var popup = Dialog(nameof(PassPop), "ChallengePassTitle", 760, Theme.Green);
         var sheet = popup.Panel;
         sheet.Sunburst((0, 140, 400));
         sheet.Picture(Icons.StarPile, (0, 145, 260)).Node.PopIn(0.45f, delay: 0.15f);
         sheet.Twinkle(0, 145, 150);
-        sheet.Text(Lettering.Bold(60).With(Icons.Star), (0, -35, 320, 80), "+" + Challenge.PassStars.Plain()).Node.PopIn(0.3f, delay: 0.4f);
-        Tidings(sheet.Well("Tidings", (0, -145, 550, 96)).Caption("", Lettering.Plain(25).Wrapped, (0, 0, 510, 80)), lv);
+        sheet.Text(Lettering.Bold(60).With(Icons.Star), (0, -35, 320, 80), "+" + Challenge.PassStars.Plain())
+            .Node.PopIn(0.3f, delay: 0.4f);
+        Tidings(sheet.Well("Tidings", (0, -145, 550, 96)).Caption("", Lettering.Plain(25).Wrapped, (0, 0, 510, 80)), isNewStage);
         yes = sheet.Button("yes", Theme.Green, (-145, -275, 260, 96), "Claim");
         twice = sheet.VideoButton("double", (145, -275, 260, 96), "ChallengeDouble");
         sheet.Confetti(0, 200);
@@ -53,10 +54,10 @@ public static class ChallengePopups
     }
 
     /// <summary>Says what the pass means for the attack bonus.</summary>
-    static void Tidings(UIText text, int lv)
+    static void Tidings(UIText text, bool isNewStage)
     {
         var toGo = ChallengeProgress.LevelsPerStage - ChallengeProgress.Passed % ChallengeProgress.LevelsPerStage;
-        if (lv == ChallengeProgress.Passed && toGo == ChallengeProgress.LevelsPerStage)
+        if (isNewStage)
             text.text = "ChallengeStageUp";
         else if (ChallengeProgress.Stage + 1 < ChallengeProgress.AttackFactors.Count)
             text.SetFormat("ChallengeToGo", toGo.Plain());

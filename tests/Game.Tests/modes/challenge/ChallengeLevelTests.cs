@@ -90,10 +90,27 @@ public sealed class ChallengeLevelTests
         Assert.Equal(["PassPop(Clone)"], game.Popups);
     }
 
+    [Fact]
+    public void A_new_stage_is_announced_when_it_is_reached_and_not_on_a_replay()
+    {
+        using var game = InLevel(ChallengeProgress.LevelsPerStage);
+        var news = LanguageManager.Translate("ChallengeStageUp");
+        game.Win();
+        Assert.Contains(news, game.Texts);
+        game.Player.Tap("PassPop(Clone)/yes");
+
+        game.StartBy($"Cell{ChallengeProgress.LevelsPerStage}");
+        game.Win();
+
+        Assert.Equal(["PassPop(Clone)"], game.Popups);
+        Assert.DoesNotContain(news, game.Texts);
+    }
+
     [Theory]
     [InlineData("double", 20)]
     [InlineData("plain during the video", 10)]
     [InlineData("quit", 10)]
+    [InlineData("crash", 10)]
     public void A_pass_pays_once_however_its_popup_is_left(string way, int reward)
     {
         using var game = InLevel(1);
@@ -101,7 +118,9 @@ public sealed class ChallengeLevelTests
         var stars = Diamond.Balance;
         game.Win();
 
-        if (way != "quit")
+        if (way == "crash")
+            game.Crash();
+        else if (way != "quit")
         {
             game.Player.Tap("PassPop(Clone)/double");
             if (way != "double")

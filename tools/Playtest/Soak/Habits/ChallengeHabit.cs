@@ -18,7 +18,8 @@ sealed class ChallengeHabit : IHabit
             new Aimer(game).Play();
             return true;
         }
-        return player.TryTap("PassPop(Clone)/double") || player.TryTap("FailPop(Clone)/yes") || player.TryTap("RetryPop(Clone)/no")
+        return player.TryTap("PassPop(Clone)/double") || player.TryTap("FailPop(Clone)/yes")
+            || player.TryTap("RetryPop(Clone)/no")
             || player.TryTap(WantsToPlay ? "LevelButton" : "Home");
     }
 }

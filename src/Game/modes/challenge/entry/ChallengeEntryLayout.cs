@@ -4,6 +4,8 @@ public static class ChallengeEntryLayout
 {
     const float RestScale = 1.5f;
 
+    static readonly (int Strength, float X, float Y)[] HeroBricks = [(1, -215, 70), (5, -190, -75), (3, 205, 80), (7, 215, -60)];
+
     public static void Build(Stage stage)
     {
         var entry = MainHud.Instance.Entry(SideEntry.Challenge, Icons.Flag, "Challenge");
@@ -29,7 +31,8 @@ public static class ChallengeEntryLayout
         });
         entry.OnTap(pop.OpenChallenge);
         popup.CloseButton(pop.CloseChallenge);
-        sheet.Button("Play", Theme.Green, (0, -345, 380, 100), "ChallengePlay", Icons.Play).OnTap(node.Add(new LevelMode(tip)).OnPlayBtn);
+        sheet.Button("Play", Theme.Green, (0, -345, 380, 100), "ChallengePlay", Icons.Play)
+            .OnTap(node.Add(new LevelMode(tip)).OnPlayBtn);
     }
 
     static Popup Dialog()
@@ -49,11 +52,12 @@ public static class ChallengeEntryLayout
         var inside = hero.Picture(Glyphs.Reticle, (0, 0, 290), Theme.Orange.WithAlpha(0.55f)).Node;
         hero.Add(new ChallengeRotate(outside, inside));
         hero.Picture(TankModels.Of(ChallengePop.UnlockLevel).Picture, (0, 0, 250));
-        foreach (var (strength, x, y) in (ReadOnlySpan<(int, float, float)>)[(1, -215, 70), (5, -190, -75), (3, 205, 80), (7, 215, -60)])
+        foreach (var (strength, x, y) in HeroBricks)
         {
-            var brick = hero.Picture(Skin.Key(BrickColors.Of(strength), new Vector2(76)), (x, y, 76)).Node.Turned(0, 0, x * y / 1100);
-            brick.Text(Lettering.Bold(34), (0, 4, 60), strength.Plain());
-            brick.MoveLocalTo(new Vector3(x, y + 14, 0), 0.9f + strength * 0.07f).Eased(Ease.InOutSine).Looped(Loop.Yoyo).Unscaled();
+            var brick = hero.Picture(Skin.Key(BrickColors.Of(strength), new Vector2(76)), (x, y, 76)).Node;
+            brick.Turned(0, 0, x * y / 1100).Text(Lettering.Bold(34), (0, 4, 60), strength.Plain());
+            brick.MoveLocalTo(new Vector3(x, y + 14, 0), 0.9f + strength * 0.07f)
+                .Eased(Ease.InOutSine).Looped(Loop.Yoyo).Unscaled();
         }
     }
 }

@@ -52,8 +52,9 @@ public static class ArenaLayout
         ground.Tile(new(0, 0, (FarEnd + FailureZ) / 2), new(2 * HalfWidth, FailureZ - FarEnd), Sand);
         for (var row = 0; FailureZ - (row + 1) * Pitch > FarEnd; row++)
         {
+            var z = FailureZ - (row + 0.5f) * Pitch;
             for (var column = row % 2; column < LevelPlan.Columns; column += 2)
-                ground.Tile(new((column + 0.5f) * Pitch - HalfWidth, 0.015f, FailureZ - (row + 0.5f) * Pitch), new(Pitch), Sand.Darker(0.045f));
+                ground.Tile(new((column + 0.5f) * Pitch - HalfWidth, 0.015f, z), new(Pitch), Sand.Darker(0.045f));
         }
 
         ground.Tile(new(0, 0, (FailureZ + NearEnd) / 2), new(2 * HalfWidth, NearEnd - FailureZ), Color.Hex(0xAEB9D0))
@@ -75,7 +76,11 @@ public static class ArenaLayout
         walls.Mirrored(side =>
         {
             for (var i = 0; i < SideStones; i++)
-                side.Block(new(X, WallHeight / 2, FarEnd + (i + 0.5f) * Length), new(WallWidth, WallHeight, Length), 0.2f, Stone(i));
+            {
+                var middle = new Vector3(X, WallHeight / 2, FarEnd + (i + 0.5f) * Length);
+                side.Block(middle, new(WallWidth, WallHeight, Length), 0.2f, Stone(i));
+            }
+
             side.Block(new(X, 1.3f, FarEnd - WallWidth / 2), new(1.9f, 2.6f, 1.9f), 0.25f, Paints.Gilt)
                 .Block(new(X, 1.3f, NearEnd), new(1.9f, 2.6f, 1.9f), 0.25f, Paints.Gilt)
                 .At(new(10.8f, 0, 21.6f), new(0, 15, 0), spot => spot.Add(Buildings.Crate))

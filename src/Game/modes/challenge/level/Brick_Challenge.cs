@@ -2,7 +2,8 @@ namespace Fortyard.Game;
 
 /// <summary>A brick of a challenge level. The level is passed when the last one bursts.</summary>
 /// <param name="healthPerStrength">The hit points between one colour and the next.</param>
-public sealed class Brick_Challenge(int strength, float healthPerStrength, Label healthText, MeshView view) : Component, ICollisionHandler
+public sealed class Brick_Challenge(int strength, float healthPerStrength, Label healthText, MeshView view)
+    : Component, ICollisionHandler
 {
     /// <summary>Less than this share of a step of strength is only what rounding has left over.</summary>
     const float Crumb = 1e-3f;

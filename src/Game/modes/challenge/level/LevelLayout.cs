@@ -30,7 +30,13 @@ public static class LevelLayout
             AddBrick(bricks, brick, plan.HitsPerStrength * gun.shootAtack);
 
         var aim = level.Child("AimLine");
-        var line = aim.Add(new Line(Glyphs.Disc, pointCount: 3) { StartWidth = 0.5f, EndWidth = 0, TileLength = 1.3f, Color = Theme.Red });
+        var line = aim.Add(new Line(Glyphs.Disc, pointCount: 3)
+        {
+            StartWidth = 0.5f,
+            EndWidth = 0,
+            TileLength = 1.3f,
+            Color = Theme.Red,
+        });
         aim.Add(new ChallengeLine(line));
         return (level.Show(), gun, line);
     }

@@ -19,11 +19,9 @@ public static class LevelPlans
 
     static LevelPlan Level(int number, string heading, string[] rows)
     {
-        if (heading.Split(' ', StringSplitOptions.RemoveEmptyEntries) is not ["level", var name, "hits", var hits, "speed", var speed]
-            || name != number.Plain())
-        {
+        var words = heading.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        if (words is not ["level", var name, "hits", var hits, "speed", var speed] || name != number.Plain())
             throw new InvalidDataException($"Expected the heading of level {number}, but found \"{heading}\".");
-        }
         if (rows.Length is 0 or > LevelPlan.MostRows || rows.Any(row => row.Length != LevelPlan.Columns))
             throw new InvalidDataException($"Level {number} needs 1 to {LevelPlan.MostRows} rows of {LevelPlan.Columns} places.");
 

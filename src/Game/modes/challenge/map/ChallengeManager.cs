@@ -1,8 +1,11 @@
 namespace Fortyard.Game;
 
-/// <summary>The level button: starts the current level for one of the day's tries, or for a video when they are used up.</summary>
+/// <summary>The level button: starts the current level for one of the day's tries, or failing that for a video.</summary>
 public sealed class ChallengeManager : Component
 {
+    const float BeckonSwell = 0.18f;
+    const float BeckonSeconds = 0.6f;
+
     public required Button normalBtn { get; init; }
 
     public required UIText Title { get; init; }
@@ -44,7 +47,7 @@ public sealed class ChallengeManager : Component
     public void Beckon()
     {
         normalBtn.Node.KillTweens();
-        normalBtn.Node.Scaled(1).PunchScale(0.18f, 0.6f, vibrato: 4);
+        normalBtn.Node.Scaled(1).PunchScale(BeckonSwell, BeckonSeconds, vibrato: 4);
     }
 
     protected override void OnEnable() => Init();

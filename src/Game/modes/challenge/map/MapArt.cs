@@ -40,7 +40,7 @@ static class MapArt
     static void Bridge(Shapes bridge)
     {
         for (var plank = -2; plank <= 2; plank++)
-            bridge.Box(new(0, 0.1f, plank * 0.6f), new(3.2f, 0.2f, 0.52f), plank % 2 == 0 ? Paints.Wood : Paints.Wood.Lighter(0.15f));
+            bridge.Box(new(0, 0.1f, plank * 0.6f), new(3.2f, 0.2f, 0.52f), Paints.Wood.Lighter(plank % 2 == 0 ? 0 : 0.15f));
         bridge.Mirrored(side => side.Box(new(1.6f, 0.35f, 0), new(0.3f, 0.5f, 3.1f), Paints.Bark));
     }
 }
