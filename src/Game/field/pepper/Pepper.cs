@@ -8,6 +8,7 @@ public sealed class Pepper : SceneSingle<Pepper>
     const int MostEarned = 3;
     const float Fragment = 0.02f;
     const float FlightSeconds = 1.4f;
+    const float LessonRetrySeconds = 0.5f;
     const float HighestDraw = 1.01f;
 
     static readonly Vector3 ArrivalOffset = new(0, 3, 0);
@@ -95,18 +96,23 @@ public sealed class Pepper : SceneSingle<Pepper>
         num.Text = $"{(int)(battleNum + extraNum)}/{MostEarned}";
         percent.Value = battleNum >= MostEarned ? 1 : battleNum % 1;
         Save();
-        if (!Saved.BombGuide.Value)
-            CheckLesson();
+        CheckLesson();
     }
 
     protected override void Start() => RefreshUI();
 
-    static void CheckLesson()
+    void CheckLesson()
     {
+        Stop(nameof(CheckLesson));
+        if (Saved.BombGuide.Value)
+            return;
+
         // Only a press with a charge ends the lesson, and a bomb that was already in hand when it began can take the last one.
         if (!HasCharge)
             GuideManager.Instance.StopBombGuide();
-        else if (battleNum > 1 && !RaycastDetect.IsPointerOverUIObject(0, 0))
+        else if (battleNum > 1 && RaycastDetect.IsPointerOverUIObject(0, 0))
+            After(LessonRetrySeconds, CheckLesson, nameof(CheckLesson));
+        else if (battleNum > 1)
             GuideManager.Instance.BombGuide();
     }
 

@@ -27,6 +27,7 @@ sealed class GardenLeg : ITourLeg
         tour.Shoot("coin-rain");
 
         game = tour.Start(Saves.PastTutorial.WithYard(2, 1).With(Saved.BattlePepper, 1.02f).With(Saved.BombGuide, false));
+        game.RunUntil(() => Gates.InStep(GuideStep.Bomb), withinSeconds: 2);
         game.Run(seconds: 1);
         tour.Shoot("tutorial-pepper");
     }
