@@ -32,8 +32,14 @@ public static class FirstLesson
         }
 
         Guide.dragEnd = tank;
-        Guide.StopBuyGuide();
-        Guide.MergeGuide();
+        EndBuying();
+    }
+
+    /// <summary>A save without the gold or the room for the lesson's tanks would wait in the buy step for good.</summary>
+    public static void OnRefused()
+    {
+        if (Gates.InStep(GuideStep.Buy))
+            EndBuying();
     }
 
     /// <summary>Ends the lesson, unless it has ended before.</summary>
@@ -45,5 +51,12 @@ public static class FirstLesson
         Saved.MergeGuide.Value = Saved.DragGuide.Value = true;
         Guide.StopMergeGuide();
         BrickGenerate.IfPresent?.GenerateNewBrick();
+    }
+
+    static void EndBuying()
+    {
+        Saved.BuyGuide.Value = TanksToBuy;
+        Guide.StopBuyGuide();
+        Resume();
     }
 }

@@ -82,7 +82,14 @@ public abstract class BuyBar(BuyKey key) : SceneSingle<BuyBar>
 
     protected virtual void CheckBuyBtn(float price) => quickBuyBtn.Interactable = Gold.CanAfford(price);
 
-    protected virtual void Buy() => new Purchase(quickBuyIndex + 1, curPrice, FirstLesson.OnBought).BuyOrOffer();
+    protected virtual void Buy()
+    {
+        var purchase = new Purchase(quickBuyIndex + 1, curPrice, FirstLesson.OnBought);
+        if (purchase.IsPossible())
+            purchase.BuyOrOffer();
+        else
+            FirstLesson.OnRefused();
+    }
 
     protected override void Awake() => Gold.Instance.Changed += Refresh;
 

@@ -9,12 +9,12 @@ public static class OfflineLayout
         sheet.Sunburst((0, 225, 360));
         sheet.Picture(Icons.CoinPile, (0, 235, 220));
         sheet.Twinkle(0, 235, 130);
-        var away = sheet.Caption("", Lettering.Quiet(25).Wrapped, (0, 80, 560, 72));
+        var away = sheet.Caption("", Lettering.Quiet(25).Wrapped, (0, 72, 560, 72));
 
-        var plain = Offer(sheet, -30, "OfflinePlain", out var gold).Button("Claim", Theme.Green, (170, 2, 200, 84), "Claim");
-        var stars = Offer(sheet, -170, "OfflineStars", out var starGold)
+        var plain = Offer(sheet, -48, "OfflinePlain", out var gold).Button("Claim", Theme.Green, (170, 2, 200, 84), "Claim");
+        var stars = Offer(sheet, -186, "OfflineStars", out var starGold)
             .PriceButton("Stars", Theme.Purple, (170, 2, 200, 84), Icons.Star, out var price);
-        var video = Offer(sheet, -310, "OfflineVideo", out var videoGold).VideoButton("Video", (170, 2, 200, 84), "Free");
+        var video = Offer(sheet, -324, "OfflineVideo", out var videoGold).VideoButton("Video", (170, 2, 200, 84), "Free");
         var loading = video.Node.Picture(Icons.Spinner, (0, 4, 60)).Node;
         loading.RotateBy(new Vector3(0, 0, -360), 1).Eased(Ease.Linear).Looped(Loop.Restart).Unscaled();
 

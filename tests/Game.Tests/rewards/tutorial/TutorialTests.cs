@@ -49,6 +49,25 @@ public sealed class TutorialTests
         }
     }
 
+    [Theory]
+    [InlineData(0, 0, false)]
+    [InlineData(150, 0, false)]
+    [InlineData(1000, 15, false)]
+    [InlineData(1000, 0, true)]
+    public void A_save_on_which_the_buy_step_cannot_go_as_planned_is_not_stuck_in_it(float gold, int tanks, bool hasMerged)
+    {
+        using var game = TestGame.Start(Saves.PastTutorial
+            .WithYard([.. Enumerable.Range(1, tanks)]).WithGold(gold).With(Saved.BuyGuide, 0).With(Saved.MergeGuide, hasMerged));
+
+        for (var tap = 0; tap < 2; tap++)
+        {
+            game.Run(seconds: 0.5);
+            game.Player.Tap("BuyButton");
+        }
+
+        game.RunUntil(() => !FirstLesson.IsOn && BrickGenerate.Instance.Zombies.Count > 0, withinSeconds: 10);
+    }
+
     [Fact]
     public void A_merge_step_without_two_equal_tanks_ends_by_itself()
     {
