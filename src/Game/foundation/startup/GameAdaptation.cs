@@ -6,9 +6,14 @@ public sealed class GameAdaptation : SceneSingle<GameAdaptation>
     const float TallFrom = 1.75f;
     const float ReferenceAspect = 1.76f;
     const float TallAspect = 2.16f;
+    const float TabletAspect = 1.33f;
 
-    /// <summary>Screens of that shape tend to have a notch, which the top controls keep clear of.</summary>
+    /// <summary>The share of the window's width that each bar takes at <see cref="TabletAspect"/>.</summary>
+    const float TabletBar = 0.1f;
+
+    /// <summary>The tallest screens tend to have a notch, which the top controls keep clear of.</summary>
     const float NotchShare = 0.017f;
+    const float NotchTolerance = 0.01f;
     const float VariantShift = 75;
 
     readonly Dictionary<Node, Vector3> restPositions = [];
@@ -40,17 +45,22 @@ public sealed class GameAdaptation : SceneSingle<GameAdaptation>
     void Fit()
     {
         var aspect = World.ScreenSize.Y / World.ScreenSize.X;
+        Lower(uis, MathF.Abs(aspect - TallAspect) < NotchTolerance ? NotchShare * World.ScreenSize.Y : 0);
+        InitCameraPos(aspect);
+        Fitted?.Invoke();
+    }
+
+    void InitCameraPos(float aspect)
+    {
         var isTall = aspect > TallFrom;
         var tallness = (aspect - ReferenceAspect) / (TallAspect - ReferenceAspect);
-        var bar = isTall ? 0 : ((aspect - 1.33f) / -0.43f + 1) * 0.1f;
+        var bar = isTall ? 0 : (ReferenceAspect - aspect) / (ReferenceAspect - TabletAspect) * TabletBar;
 
         // A shake would otherwise put back the viewport of the window as it was.
         ShakeCamera.IfPresent?.Enabled = false;
         Stage.Camera.Viewport = new Rect(new Vector2(bar, 0), new Vector2(1 - bar, 1));
         Stage.Camera.Node.Position = CameraHome = isTall ? Vector3.Lerp(pos755, pos1124, tallness) : pos755;
-        Lower(uis, MathF.Abs(aspect - TallAspect) < 0.01f ? NotchShare * World.ScreenSize.Y : 0);
         Lower(shopUIs, isTall && Saved.AbTest.Value == "B" ? (1 - tallness) * VariantShift : 0);
-        Fitted?.Invoke();
     }
 
     void Lower(List<Node> nodes, float distance)
