@@ -5,34 +5,23 @@ namespace Fortyard.Desktop;
 /// <summary>Turns the window's mouse and keyboard into the engine's queued events.</summary>
 sealed class InputReader
 {
-    const uint SetGestureEvent = 17;
-
-    /// <summary>A gesture that no mouse can make.</summary>
-    const Gesture Marker = Gesture.PinchOut;
+    /// <summary>The window library's numbers for the automation events that lift and lower a finger.</summary>
+    const uint TouchUpEvent = 14, TouchDownEvent = 15;
 
     Vector2? position;
     bool isDown;
-    bool otherButtonIsDown;
     bool showsHand;
 
     public void Poll(Input input)
     {
-        var anyButtonMoved = PollNoticingButtons();
-        var (wasDown, otherButtonWasDown) = (isDown, otherButtonIsDown);
-        isDown = Raylib.IsMouseButtonDown(MouseButton.Left);
-        otherButtonIsDown = Raylib.IsMouseButtonDown(MouseButton.Right) || Raylib.IsMouseButtonDown(MouseButton.Middle);
+        PlaceMarker();
+        Raylib.PollInputEvents();
 
         var now = Raylib.GetMousePosition() * Raylib.GetRenderWidth() / Math.Max(1, Raylib.GetScreenWidth());
         if (now != position)
             input.QueueMove((position = now).Value);
 
-        if (isDown != wasDown)
-            QueueEdge(input, isDown);
-        else if (anyButtonMoved && otherButtonIsDown == otherButtonWasDown)
-        {
-            QueueEdge(input, !isDown);
-            QueueEdge(input, isDown);
-        }
+        ReadButton(input);
 
         if (Raylib.GetMouseWheelMoveV().Y is not 0 and var notches)
             input.QueueWheel(notches);
@@ -43,16 +32,24 @@ sealed class InputReader
 
     /// <summary>
     /// The window library keeps only the latest state of a button, so a touchpad's tap, which presses and releases at once,
-    /// would be lost. But every button event also overwrites its current gesture: a marker put there gives the tap away.
+    /// would be lost. But it keeps that state twice, for the mouse and for a finger, and reports an edge when either changes.
+    /// With the finger set against the mouse, any event of the left button changes one of the two.
     /// </summary>
-    static unsafe bool PollNoticingButtons()
+    unsafe void PlaceMarker()
     {
-        var setMarker = new AutomationEvent { Type = SetGestureEvent };
-        setMarker.Params[0] = (int)Marker;
-        Raylib.PlayAutomationEvent(setMarker);
-        var isMarked = Raylib.GetGestureDetected() == Marker;
-        Raylib.PollInputEvents();
-        return isMarked && Raylib.GetGestureDetected() != Marker;
+        var marker = new AutomationEvent { Type = isDown ? TouchUpEvent : TouchDownEvent };
+        marker.Params[0] = (int)MouseButton.Left;
+        Raylib.PlayAutomationEvent(marker);
+    }
+
+    void ReadButton(Input input)
+    {
+        bool endsDown = Raylib.IsMouseButtonPressed(MouseButton.Left);
+        if (!endsDown && !Raylib.IsMouseButtonReleased(MouseButton.Left))
+            return;
+        if (endsDown == isDown)
+            QueueEdge(input, !isDown);
+        QueueEdge(input, isDown = endsDown);
     }
 
     static void QueueEdge(Input input, bool down)

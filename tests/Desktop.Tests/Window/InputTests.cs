@@ -12,7 +12,7 @@ public sealed class InputTests : IDisposable
     readonly List<string> seen = [];
 
     [ScreenFact]
-    public void A_tap_between_two_polls_counts_once_and_so_does_a_slow_one()
+    public void A_tap_between_two_polls_counts_once_as_a_slow_one_does_and_other_buttons_never_tap()
     {
         var corner = Raylib.GetWindowPosition();
         VirtualScreen.Act(FormattableString.Invariant($"mousemove {corner.X + 40} {corner.Y + 100}"));
@@ -20,8 +20,10 @@ public sealed class InputTests : IDisposable
         Do("click 1", expecting: ["down", "up"]);
         Assert.Equal(new(40, 300), world.Input.ScreenPosition);
         Do("mousedown 1", expecting: ["down"]);
+        Do("click 3 click 4", expecting: ["wheel"]);
+        Do("mouseup 1 mousedown 1", expecting: ["up", "down"]);
         Do("mouseup 1", expecting: ["up"]);
-        Do("click 4", expecting: ["wheel"]);
+        Do("click 3 click 2 click 8 click 4", expecting: ["wheel"]);
         Do("key Escape F12 p", expecting: ["P"]);
         Assert.False(window.IsClosing);
     }
