@@ -56,13 +56,28 @@ static class Program
         };
 
         bool TimeIsUp() => loop.TimePlayed >= options.QuitAfter;
-        loop.RunUntil(() => signals.Received || TimeIsUp());
-        var pictureFailed = options.Screenshot is { } file && !TrySavePicture(loop, file);
+        var failed = !TryRun(loop, () => signals.Received || TimeIsUp(), log)
+            || (options.Screenshot is { } file && !TrySavePicture(loop, file));
         world.Quit();
-        var saveFailed = !save.Flush();
-        if (saveFailed)
+        if (!save.Flush())
             Console.Error.WriteLine($"Your progress could not be saved in {options.DataFolder}. Is it read-only or full?");
-        return pictureFailed || (TimeIsUp() && world.FaultCount > 0) ? ExitCode.Failure : ExitCode.Success;
+        return failed || (TimeIsUp() && world.FaultCount > 0) ? ExitCode.Failure : ExitCode.Success;
+    }
+
+    /// <summary>The world guards its own callbacks. A failure outside them ends the game, but must not cost its last save.</summary>
+    static bool TryRun(GameLoop loop, Func<bool> mustEnd, ILog log)
+    {
+        try
+        {
+            loop.RunUntil(mustEnd);
+            return true;
+        }
+        catch (Exception failure)
+        {
+            log.Error(failure.ToString());
+            Console.Error.WriteLine($"Fortyard has to close: {failure.Message} There is more in {FileLog.FileName}.");
+            return false;
+        }
     }
 
     static bool TrySavePicture(GameLoop loop, FileInfo file)
