@@ -104,9 +104,17 @@ public sealed partial class Node
         return this;
     }
 
-    /// <summary>Moves the node to the end of another's children, keeping its local transform or its place and size in the world.</summary>
+    /// <summary>
+    /// Moves the node to the end of another's children, keeping its local transform or its place and size in the world.
+    /// A destroyed node stays where it is, and a destroyed parent takes the newcomer with it.
+    /// </summary>
     public void SetParent(Node parent, bool keepWorldPlace = false)
     {
+        if (!parent.IsAlive)
+            Destroy();
+        if (!IsAlive)
+            return;
+
         var (position, rotation, scale) = keepWorldPlace ? (Position, Rotation, Scale) : default;
         Parent?.children.Remove(this);
         Parent = parent;

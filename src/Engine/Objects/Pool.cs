@@ -30,6 +30,8 @@ public sealed class Pool
     {
         var pool = Current;
         var (template, spare) = pool.pools[name];
+        while (spare.TryPeek(out var top) && !top.IsAlive)
+            spare.Pop();
         if (!spare.TryPop(out var copy))
         {
             copy = template.Build(pool.store);
@@ -62,7 +64,10 @@ public sealed class Pool
         node.KillTweens();
         for (var i = 0; i < node.Components.Count; i++)
             node.Components[i].StopRoutinesAndCalls();
-        for (var i = 0; i < node.Children.Count; i++)
-            Quieten(node.Children[i]);
+
+        // A copy that rides on this one goes home too: with its timer stopped, it would ride on for ever.
+        for (var i = node.Children.Count - 1; i >= 0; i--)
+            if (!Return(node.Children[i]))
+                Quieten(node.Children[i]);
     }
 }

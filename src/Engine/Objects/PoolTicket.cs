@@ -9,7 +9,7 @@ sealed class PoolTicket(Stack<Node> home, Vector3 scale, Color tint) : Component
 
     public bool IsOut { get; set; }
 
-    public void Issue() => (IsOut, Node.LocalScale, Node.Tint) = (true, scale, tint);
+    public void Issue() => (IsOut, Node.LocalScale, Node.Tint, Node.Flash) = (true, scale, tint, 0);
 
     public void ReturnAfter(float seconds)
     {

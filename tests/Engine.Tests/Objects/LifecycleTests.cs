@@ -94,6 +94,41 @@ public sealed class LifecycleTests
     }
 
     [Fact]
+    public void A_pool_hands_out_no_destroyed_copy_and_none_with_its_last_users_effects()
+    {
+        var (shot, spark) = (new Template("Shot", _ => { }), new Template("Spark", _ => { }));
+        var first = Pool.Take(shot, Vector3.Zero);
+        var rider = Pool.Take(spark, Vector3.Zero, first);
+        Pool.ReturnAfter(rider, 1);
+        first.Flash = 1;
+
+        Pool.Return(first);
+        Assert.Same(first, Pool.Take(shot, Vector3.Zero));
+        Assert.Equal((false, 0), (rider.IsActive, first.Flash));
+
+        rider.Destroy();
+        test.Step();
+        Assert.True(Pool.Take(spark, Vector3.Zero).IsActive);
+    }
+
+    [Fact]
+    public void Moving_a_node_neither_saves_it_from_destruction_nor_leaves_it_under_a_parent_that_is_gone()
+    {
+        var before = test.World.ObjectCount;
+        var doomed = test.Root.Child("Doomed");
+        var child = doomed.Child("Child");
+
+        doomed.Destroy();
+        child.SetParent(test.Root);
+        test.Step();
+        test.Root.Child("Latecomer").SetParent(doomed);
+        test.Step();
+
+        Assert.False(child.IsActive);
+        Assert.Equal(before, test.World.ObjectCount);
+    }
+
+    [Fact]
     public void A_node_keeps_its_place_in_the_world_when_asked_to()
     {
         var turned = test.Root.Child("Turned", new Vector3(10, 0, 0)).Turned(0, 90, 0).Scaled(2);
