@@ -118,7 +118,7 @@ sealed class SceneRenderer(TriangleStream stream, QuadBatch batch, SpriteCache s
             var side = BitOperations.RoundUpToPowerOf2((uint)Math.Clamp((int)pixels, SmallestQuadPicture, LargestQuadPicture));
             var picture = sprites.Get(quad.Sprite, new(side), greyed: false);
             var (min, max) = (picture.UvAt(quad.Crop.Min), picture.UvAt(quad.Crop.Max));
-            var (bottom, top) = (Paint(quad.BottomColor, quad.Additive), Paint(quad.TopColor, quad.Additive));
+            var (bottom, top) = (Rgba.From(quad.BottomColor), Rgba.From(quad.TopColor));
             batch.Add(
                 picture.Page.Texture,
                 new(quad.BottomLeft, bottom, min),
@@ -129,7 +129,4 @@ sealed class SceneRenderer(TriangleStream stream, QuadBatch batch, SpriteCache s
 
         batch.Flush();
     }
-
-    // With premultiplied blending, light that covers nothing is light that is added.
-    static Rgba Paint(Color color, bool additive) => additive ? Rgba.From(color) with { A = 0 } : Rgba.From(color);
 }

@@ -1,7 +1,7 @@
 namespace Fortyard.Engine;
 
-/// <summary>A value from 0 to a maximum, shown as the share of a picture that is uncovered from the left or from the bottom.</summary>
-public sealed class Slider(Image fill, bool vertical = false) : Component
+/// <summary>A value from 0 to a maximum, shown as the share of a picture that is uncovered from the left.</summary>
+public sealed class Slider(Image fill) : Component
 {
     public Image Fill => fill;
 
@@ -21,11 +21,9 @@ public sealed class Slider(Image fill, bool vertical = false) : Component
         set
         {
             field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, Max);
-            fill.Crop = new Rect(Vector2.Zero, vertical ? new Vector2(1, Share) : new Vector2(Share, 1));
+            fill.Crop = new Rect(Vector2.Zero, new Vector2(Share, 1));
         }
     }
 
     public float Share => Max > 0 ? Value / Max : 0;
-
-    public bool IsFull => Value >= Max;
 }

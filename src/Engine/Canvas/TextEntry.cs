@@ -5,14 +5,14 @@ namespace Fortyard.Engine;
 /// <summary>A one-line text that the player types after a tap on it. The placeholder shows while it is empty.</summary>
 public sealed class TextEntry(Label label, Node placeholder) : HitArea, IPointerHandler, IUpdate
 {
+    const int MaxLength = 24;
+
     /// <summary>Raised when the player changes the text, not when code does.</summary>
     public event Action<string>? Changed;
 
     public event Action? Submitted;
 
     public string Text { get; set; } = "";
-
-    public int MaxLength { get; init; } = 24;
 
     bool HasFocus => Input.Focus == this;
 

@@ -2,7 +2,6 @@ namespace Fortyard.Engine;
 
 /// <summary>A two-sided, unlit picture in the 3D scene. Its corners are named as the picture sees them.</summary>
 /// <param name="Crop">The part of the picture that is shown: 0 to 1 from its bottom left corner.</param>
-/// <param name="Additive">Adds its light to what is behind it instead of covering it.</param>
 public readonly record struct QuadDraw(
     Sprite Sprite,
     Vector3 BottomLeft,
@@ -11,5 +10,4 @@ public readonly record struct QuadDraw(
     Vector3 TopLeft,
     Color BottomColor,
     Color TopColor,
-    Rect Crop,
-    bool Additive);
+    Rect Crop);

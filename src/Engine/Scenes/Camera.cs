@@ -3,15 +3,15 @@ namespace Fortyard.Engine;
 /// <summary>The scene's one camera, and the mapping between the window, the canvas and the 3D world.</summary>
 public sealed class Camera : Component
 {
+    /// <summary>Vertical, in degrees.</summary>
+    public const float FieldOfView = 42;
+
     /// <summary>The canvas is at least this large, and grows in one direction to fill the viewport.</summary>
     public static readonly Vector2 ReferenceCanvas = new(750, 1334);
 
     readonly Node canvas;
 
     internal Camera(Node canvas) => this.canvas = canvas;
-
-    /// <summary>Vertical, in degrees.</summary>
-    public float FieldOfView { get; set; } = 42;
 
     public Color Background { get; set; } = Color.Black;
 

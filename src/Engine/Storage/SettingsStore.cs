@@ -21,11 +21,7 @@ public sealed class SettingsStore
     /// <summary>What the player has yet to be told about the save. Whoever tells them takes it out.</summary>
     public Queue<SaveNotice> Notices { get; } = [];
 
-    public bool Has(string key) => ints.ContainsKey(key) || floats.ContainsKey(key) || texts.ContainsKey(key);
-
     public int GetInt(string key, int fallback) => ints.GetValueOrDefault(key, fallback);
-
-    public float GetFloat(string key, float fallback) => floats.GetValueOrDefault(key, fallback);
 
     public string GetText(string key, string fallback) => texts.GetValueOrDefault(key, fallback);
 

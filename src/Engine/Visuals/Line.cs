@@ -9,8 +9,6 @@ public sealed class Line(Sprite sprite, int pointCount) : Visual
 
     public float EndWidth { get; set; } = 1;
 
-    public bool Additive { get; init; }
-
     /// <summary>When above zero the picture repeats at this length instead of stretching from point to point.</summary>
     public float TileLength { get; init; }
 
@@ -33,7 +31,7 @@ public sealed class Line(Sprite sprite, int pointCount) : Visual
             {
                 var (from, to) = (MathF.Max(at, 0), MathF.Min(at + tile, length));
                 var crop = new Rect(new(0, (from - at) / tile), new(1, (to - at) / tile));
-                painter.Strip(sprite, End(start + direction * from, (travelled + from) / total), End(start + direction * to, (travelled + to) / total), crop, Additive);
+                painter.Strip(sprite, End(start + direction * from, (travelled + from) / total), End(start + direction * to, (travelled + to) / total), crop);
             }
             travelled += length;
         }

@@ -25,7 +25,7 @@ public sealed class Painter
         frame.Canvas.Add(Box(transform, size, color) with { Text = text, Style = style });
 
     /// <summary>A picture that faces the viewer, or lies flat on the ground. Works in the world and on the canvas.</summary>
-    public void Billboard(Sprite sprite, Vector3 center, Vector2 size, float radians, Color color, bool additive = false, bool flat = false)
+    public void Billboard(Sprite sprite, Vector3 center, Vector2 size, float radians, Color color, bool flat = false)
     {
         if (OnCanvas)
         {
@@ -35,11 +35,11 @@ public sealed class Painter
         var (right, up) = flat ? (-Vector3.UnitX, -Vector3.UnitZ) : (cameraRight, cameraUp);
         var (sin, cos) = MathF.SinCos(radians);
         var (across, along) = ((right * cos + up * sin) * (size.X / 2), (up * cos - right * sin) * (size.Y / 2));
-        Quad(sprite, center - along, center + along, across, across, color, color, Rect.Unit, additive);
+        Quad(sprite, center - along, center + along, across, across, color, color, Rect.Unit);
     }
 
     /// <summary>A strip that faces the viewer, the picture's bottom at <paramref name="from"/>. Works in the world and on the canvas.</summary>
-    public void Strip(Sprite sprite, StripEnd from, StripEnd to, Rect crop, bool additive)
+    public void Strip(Sprite sprite, StripEnd from, StripEnd to, Rect crop)
     {
         var span = to.Point - from.Point;
         if (OnCanvas)
@@ -49,7 +49,7 @@ public sealed class Painter
             return;
         }
         var across = Vector3.Cross(span, from.Point - camera.Node.Position).Normalized() / 2;
-        Quad(sprite, from.Point, to.Point, across * from.Width, across * to.Width, from.Color, to.Color, crop, additive);
+        Quad(sprite, from.Point, to.Point, across * from.Width, across * to.Width, from.Color, to.Color, crop);
     }
 
     internal static Matrix3x2 Flatten(in Matrix4x4 m) => new(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42);
@@ -61,7 +61,7 @@ public sealed class Painter
         frame.Clear();
         frame.Viewport = camera.PixelViewport;
         frame.CanvasSize = stage.Canvas.Size;
-        frame.Camera = new CameraView(camera.Node.Position, camera.Node.Rotation, camera.FieldOfView);
+        frame.Camera = new CameraView(camera.Node.Position, camera.Node.Rotation, Camera.FieldOfView);
         frame.Background = camera.Background;
         frame.ShadowStrength = camera.ShadowStrength;
 
@@ -103,10 +103,10 @@ public sealed class Painter
         Picture(sprite, transform, box, color, Rect.Unit);
     }
 
-    void Quad(Sprite sprite, Vector3 bottom, Vector3 top, Vector3 bottomHalf, Vector3 topHalf, Color bottomColor, Color topColor, Rect crop, bool additive) =>
+    void Quad(Sprite sprite, Vector3 bottom, Vector3 top, Vector3 bottomHalf, Vector3 topHalf, Color bottomColor, Color topColor, Rect crop) =>
         frame.Quads.Add(new QuadDraw(
             sprite, bottom - bottomHalf, bottom + bottomHalf, top + topHalf, top - topHalf,
-            bottomColor * inherited.Tint, topColor * inherited.Tint, crop, additive));
+            bottomColor * inherited.Tint, topColor * inherited.Tint, crop));
 
     readonly record struct Inherited(Color Tint, float Flash, Rect Clip, bool Greyed);
 }

@@ -38,8 +38,6 @@ public sealed record ParticleStyle(Sprite Sprite)
     /// <summary>The fastest turn, in degrees a second. Particles that spin also start at a random angle.</summary>
     public float Spin { get; init; }
 
-    public bool Additive { get; init; }
-
     /// <summary>Lies on the ground and moves along it.</summary>
     public bool Flat { get; init; }
 

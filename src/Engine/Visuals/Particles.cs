@@ -59,7 +59,7 @@ public sealed class Particles(params ParticleStyle[] layers) : Visual
         var fade = MathF.Min(1, (1 - life) / (1 - style.FadeFrom));
         painter.Billboard(
             style.Sprite, Node.ToWorld(place), new Vector2(size), float.DegreesToRadians(degrees), color.WithAlpha(color.A * fade),
-            style.Additive, style.Flat);
+            style.Flat);
     }
 
     static Vector3 Spread(ref uint noise) => new(Draw(ref noise, (-1, 1)), Draw(ref noise, (-1, 1)), Draw(ref noise, (-1, 1)));

@@ -7,8 +7,6 @@ public sealed class Trail(Sprite sprite, float width, float seconds) : Visual, I
 
     readonly List<(Vector3 Point, double Time)> points = new(MostPoints + 1);
 
-    public bool Additive { get; init; }
-
     public void Clear() => points.Clear();
 
     public void LateUpdate()
@@ -31,7 +29,7 @@ public sealed class Trail(Sprite sprite, float width, float seconds) : Visual, I
             var life = MathF.Max(0, 1 - (float)(World.Timeline.Game - points[i].Time) / seconds);
             var tail = new StripEnd(points[i].Point, width * life, Color.WithAlpha(Color.A * life));
             if (tail.Point != head.Point)
-                painter.Strip(sprite, tail, head, Rect.Unit, Additive);
+                painter.Strip(sprite, tail, head, Rect.Unit);
             head = tail;
         }
     }

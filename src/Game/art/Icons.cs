@@ -40,7 +40,6 @@ public static class Icons
     public static readonly Sprite Play = Artwork.Load("play");
     public static readonly Sprite Retry = Artwork.Load("retry");
     public static readonly Sprite Clock = Artwork.Load("clock");
-    public static readonly Sprite Moon = Artwork.Load("moon");
     public static readonly Sprite Skull = Artwork.Load("skull");
     public static readonly Sprite Zombie = Artwork.Load("zombie");
     public static readonly Sprite Attack = Artwork.Load("attack");
@@ -58,9 +57,7 @@ public static class Icons
     public static readonly Sprite Quit = Artwork.Load("quit");
     public static readonly Sprite Bug = Artwork.Load("bug");
     public static readonly Sprite Lantern = Artwork.Load("lantern");
-    public static readonly Sprite Envelope = Artwork.Load("envelope");
     public static readonly Sprite Warning = Artwork.Load("warning");
-    public static readonly Sprite Shop = Artwork.Load("shop");
     public static readonly Sprite Card = Artwork.Load("card");
     public static readonly Sprite Target = Artwork.Load("target");
     public static readonly Sprite MedalGold = Artwork.Load("medalGold");
@@ -68,7 +65,6 @@ public static class Icons
     public static readonly Sprite MedalBronze = Artwork.Load("medalBronze");
     public static readonly Sprite Crown = Artwork.Load("crown");
     public static readonly Sprite Spinner = Artwork.Load("spinner");
-    public static readonly Sprite AppIcon = Artwork.Load("appIcon");
 
     /// <summary>A glove pointing up and left. Its fingertip is 17% in from the left edge and 12% down from the top.</summary>
     public static readonly Sprite Hand = Artwork.Load("hand");

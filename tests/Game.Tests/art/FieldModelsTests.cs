@@ -11,7 +11,9 @@ public sealed class FieldModelsTests
         Assert.All(kinds, kind => Assert.All(kind.Models, model =>
         {
             Assert.InRange(model.Height, kind.Low, kind.High);
-            Assert.InRange(model.Picture.Mesh.TriangleCount, 1, kind.Triangles);
+            var frame = new Frame();
+            Show(root => model.Build(root)).Compose(frame);
+            Assert.InRange(frame.Meshes.Sum(draw => draw.Mesh.TriangleCount), 1, kind.Triangles);
         }));
     }
 

@@ -6,7 +6,6 @@ public static class Anchors
     public static readonly Vector2 Top = new(0, 1);
     public static readonly Vector2 Bottom = new(0, -1);
     public static readonly Vector2 Left = new(-1, 0);
-    public static readonly Vector2 Right = new(1, 0);
     public static readonly Vector2 TopLeft = new(-1, 1);
     public static readonly Vector2 TopRight = new(1, 1);
 

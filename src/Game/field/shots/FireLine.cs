@@ -51,7 +51,7 @@ public sealed class FireLine(float width, float tailLength) : Visual, IUpdate
     void Streak(Painter painter, float tail, float across, Color color)
     {
         var (back, front) = (new StripEnd(Head - direction * tail, across, color), new StripEnd(Head, across, color));
-        painter.Strip(Glyphs.Streak, back, front, Rect.Unit, additive: false);
+        painter.Strip(Glyphs.Streak, back, front, Rect.Unit);
     }
 
     void Recycle()

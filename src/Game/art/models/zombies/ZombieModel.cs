@@ -35,15 +35,12 @@ public sealed class ZombieModel
             .At(Shoulders, part => part.Add(arms))
             .Mirrored(side => side.At(stance, part => part.Add(leg))))));
         Height = whole.Vertices.ToArray().Max(vertex => vertex.Position.Y);
-        Picture = new(Name, () => whole) { ViewFrom = new(0.3f, 0.35f, 0.9f) };
     }
 
     public string Name { get; }
 
     /// <summary>From the ground to the top of the hat.</summary>
     public float Height { get; }
-
-    public ModelSprite Picture { get; }
 
     /// <summary>Makes the rig as a child of <paramref name="parent"/>. Its clips are "walk", "attack" and "dead".</summary>
     public ClipPlayer Build(Node parent)
