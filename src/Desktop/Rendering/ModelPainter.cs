@@ -13,7 +13,7 @@ public sealed class ModelPainter
     const float Sunlight = 1.35f;
     const float Empty = float.NegativeInfinity;
 
-    static readonly Vector3 Ink = new Vector3(0x23, 0x2B, 0x45) / 255;
+    static readonly Vector3 Ink = new(Theme.Ink.R, Theme.Ink.G, Theme.Ink.B);
     static readonly Vector3 Shade = new(0.7f, 0.7f, 0.82f);
 
     /// <summary>Toward the light as the viewer sees it (right, up, nearer), so that every portrait is lit alike.</summary>

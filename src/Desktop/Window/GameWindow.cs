@@ -15,7 +15,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>The share of the monitor's height that is left for the window by its title bar and a task bar.</summary>
     const float MonitorShare = 0.88f;
 
-    static readonly Vector2 FullSize = new(750, 1334);
+    static readonly Vector2 FullSize = Camera.ReferenceCanvas;
 
     readonly InputReader reader = new();
 

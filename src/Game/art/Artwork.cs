@@ -3,8 +3,6 @@ namespace Fortyard.Game;
 /// <summary>Makes sprites from the SVG files that are built into the game, singly or laid over one another.</summary>
 static class Artwork
 {
-    public const string Ink = "#232B45";
-
     /// <summary>The width and height of a square picture's view box.</summary>
     public const int Size = 128;
 
@@ -15,16 +13,17 @@ static class Artwork
     /// <summary>A square picture whose layers are outlined in ink unless they say otherwise.</summary>
     public static SvgSprite Compose(string name, Func<string> layers) => new(name, () => $"""
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {Size} {Size}"
-             fill="none" stroke="{Ink}" stroke-width="6" stroke-linecap="round" stroke-linejoin="round">
+             fill="none" stroke="{Theme.Ink}" stroke-width="6" stroke-linecap="round" stroke-linejoin="round">
         {layers()}
         </svg>
         """);
 
-    /// <summary>The drawing in a square file, as a layer. What it paints in the current colour takes the tint.</summary>
-    public static string Layer(string name, string tint = Ink)
+    /// <summary>The drawing in a square file, as a layer. What it paints in the current colour takes the tint, or else ink.</summary>
+    public static string Layer(string name, string? tint = null)
     {
         var markup = Read(name);
-        return markup[(markup.IndexOf('>') + 1)..markup.LastIndexOf('<')].Replace("currentColor", tint);
+        var drawing = markup[(markup.IndexOf('>') + 1)..markup.LastIndexOf('<')];
+        return drawing.Replace("currentColor", tint ?? Theme.Ink.ToString());
     }
 
     /// <summary>A layer scaled to the given size, with its middle at the given point.</summary>

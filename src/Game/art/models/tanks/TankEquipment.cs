@@ -1,5 +1,5 @@
 using static System.Numerics.Vector3;
-using static Fortyard.Game.TankRig;
+using static Fortyard.Game.Paints;
 
 namespace Fortyard.Game;
 
@@ -37,14 +37,14 @@ static class TankEquipment
             .Slab(new(1.38f, 0.55f, -1.7f), [new(0.45f, -0.15f), new(-0.4f, -0.2f), new(-0.5f, 0.4f)], 0.14f, t.Body)));
 
     public static void Radar(TankRig t) => t.OnDeck(d => d
-        .Cylinder(new(-0.4f, -0.2f, -1.2f), new(-0.9f, 0.8f, -1.3f), 0.12f, Steel, 4)
+        .Cylinder(new(-0.4f, -0.2f, -1.2f), new(-0.9f, 0.8f, -1.3f), 0.12f, Alloy, 4)
         .Along(new(-0.9f, 0.75f, -1.3f), new(0, 1, -0.25f), s => s
             .Cone(Zero, new(0, 0.3f, 0), 0.25f, 0.78f, t.Trim)
-            .Disc(new(0, 0.31f, 0), 0.56f, Steel)
+            .Disc(new(0, 0.31f, 0), 0.56f, Alloy)
             .Glowing(g => g.Cone(new(0, 0.31f, 0), new(0, 0.9f, 0), 0.2f, 0, t.Glow, 4))));
 
     public static void Siren(TankRig t) => t.OnRoof(r => r.Glowing(s => s
-        .Taper(new(0.38f, 0.2f, -0.05f), new(0.76f, 0.42f, 0.6f), new(0.55f, 0.3f), Scarlet)
+        .Taper(new(0.38f, 0.2f, -0.05f), new(0.76f, 0.42f, 0.6f), new(0.55f, 0.3f), Red)
         .Taper(new(-0.38f, 0.2f, -0.05f), new(0.76f, 0.42f, 0.6f), new(0.55f, 0.3f), Color.Hex(0x3AA0FF))));
 
     public static void Blade(TankRig t) => t.Hull
@@ -54,13 +54,13 @@ static class TankEquipment
         .Lathe(Zero, [new(0.5f, 0), new(0.82f, 0.4f)], t.Trim)
         .Lathe(Zero, [new(0.82f, 0.4f), new(0.82f, 0.7f)], t.Body)
         .Lathe(Zero, [new(0.82f, 0.7f), new(0.42f, 1.25f)], t.Trim)
-        .Disc(new(0, 1.26f, 0), 0.3f, Soot)));
+        .Disc(new(0, 1.26f, 0), 0.3f, Ink)));
 
     public static void Crane(TankRig t) => t.OnDeck(s => s
         .Cone(new(0.6f, 0, -1.2f), new(0.6f, 1.7f, -1.2f), 0.3f, 0.22f, t.Trim, 4)
         .Cone(new(1, 1.6f, -1.1f), new(-1.3f, 1.75f, -1.6f), 0.26f, 0.16f, t.Trim, 4)
-        .Cylinder(new(-1.2f, 1.7f, -1.58f), new(-1.2f, 0.9f, -1.58f), 0.05f, Soot, 3)
-        .Ball(new(-1.2f, 0.6f, -1.58f), 0.45f, Steel, 6, 4));
+        .Cylinder(new(-1.2f, 1.7f, -1.58f), new(-1.2f, 0.9f, -1.58f), 0.05f, Ink, 3)
+        .Ball(new(-1.2f, 0.6f, -1.58f), 0.45f, Alloy, 6, 4));
 
     public static void Funnel(TankRig t) => t.OnDeck(d => d.Along(new(0, 0, -1.2f), new(0, 1, 0), s => s
         .Cylinder(Zero, new(0, 1, 0), 0.38f, t.Trim, 6)
@@ -88,7 +88,7 @@ static class TankEquipment
         .Spot(new(0, 0.05f, 0.1f), UnitZ, 0.34f, t.Body, 4))));
 
     public static void CornerTowers(TankRig t) => t.OnDeck(d => d.Mirrored(s => s
-        .Cylinder(new(1.15f, -0.3f, -1.3f), new(1.15f, 0.8f, -1.3f), 0.42f, Ivory, 6)
+        .Cylinder(new(1.15f, -0.3f, -1.3f), new(1.15f, 0.8f, -1.3f), 0.42f, Cream, 6)
         .Cone(new(1.15f, 0.8f, -1.3f), new(1.15f, 1.65f, -1.3f), 0.6f, 0, t.Body, 6)));
 
     public static void Boosters(TankRig t) => t.OnDeck(d => d.Mirrored(m => m.Along(new(1.15f, 0.2f, -0.2f), -UnitZ, s => s

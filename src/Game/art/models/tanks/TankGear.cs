@@ -1,5 +1,5 @@
 using static System.Numerics.Vector3;
-using static Fortyard.Game.TankRig;
+using static Fortyard.Game.Paints;
 
 namespace Fortyard.Game;
 
@@ -50,7 +50,7 @@ static class TankGear
         {
             s.Block(new(1.22f, 0.45f, z), new(0.95f, 0.9f, 1.1f), 0.26f, t.Body);
             foreach (var x in new[] { 1.03f, 1.41f })
-                s.Cone(new(x, 0.2f, z + 0.5f), new(x, 0.1f, z + 0.9f), 0.2f, 0, Ivory, 3);
+                s.Cone(new(x, 0.2f, z + 0.5f), new(x, 0.1f, z + 0.9f), 0.2f, 0, Cream, 3);
         }
     });
 
@@ -87,7 +87,7 @@ static class TankGear
         ];
         s.Slab(Zero, belt, Width, Rubber);
 
-        void Cleat(Shapes on) => on.Tile(new(0, 0.02f, 0), new(Width, 0.17f), Steel);
+        void Cleat(Shapes on) => on.Tile(new(0, 0.02f, 0), new(Width, 0.17f), Alloy);
         var gaps = (int)(2 * run / CleatPitch);
         for (var i = 0; i <= gaps; i++)
             s.At(new(0, 0.95f, (i - gaps / 2f) * CleatPitch), Cleat);
@@ -115,7 +115,7 @@ static class TankGear
         foreach (var angle in new[] { -45, 0, 45, 90 })
         {
             s.At(Zero, new(0, angle, 0), tread => tread
-                .Along(new(0, 0.26f, -radius * 0.94f), -UnitZ, face => face.Tile(Zero, new(radius * 0.3f, 0.52f), Steel)));
+                .Along(new(0, 0.26f, -radius * 0.94f), -UnitZ, face => face.Tile(Zero, new(radius * 0.3f, 0.52f), Alloy)));
         }
     });
 
@@ -133,7 +133,7 @@ static class TankGear
 
     static void HoverPad(Shapes s, TankRig t, Vector3 foot, float radius) => s
         .Lathe(foot, [new(radius * 0.85f, 0.4f), new(radius * 1.08f, 0.7f), new(radius * 0.85f, 1)], Chrome, 6)
-        .Disc(foot + UnitY * 1.01f, radius * 0.68f, Soot, 6)
+        .Disc(foot + UnitY * 1.01f, radius * 0.68f, Ink, 6)
         .Glowing(g => g
             .Disc(foot + UnitY * 1.03f, radius * 0.46f, t.Glow, 6)
             .Cone(foot, foot + UnitY * 0.4f, radius * 0.3f, radius * 0.75f, t.Glow, 6));

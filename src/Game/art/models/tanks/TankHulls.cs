@@ -1,5 +1,5 @@
 using static System.Numerics.Vector3;
-using static Fortyard.Game.TankRig;
+using static Fortyard.Game.Paints;
 
 namespace Fortyard.Game;
 
@@ -28,7 +28,7 @@ static class TankHulls
         t.Deck = 1.3f;
         t.Hull.Block(new(0, 0.85f, 0), new(2.3f, 0.9f, 3.1f), 0.16f, t.Deep).Box(new(0, 0.62f, -1.62f), new(2, 0.5f, 0.3f), Gilt);
         for (var x = -0.8f; x < 0.8f; x += 0.6f)
-            t.Hull.At(new(x, 0.37f, -1.78f), s => s.Quad(Zero, new(0.15f, 0.5f, 0), new(0.45f, 0.5f, 0), new(0.3f, 0, 0), Soot));
+            t.Hull.At(new(x, 0.37f, -1.78f), s => s.Quad(Zero, new(0.15f, 0.5f, 0), new(0.45f, 0.5f, 0), new(0.3f, 0, 0), Ink));
         Lamps(t, 0.7f, 0.85f, 1.55f, -1.55f);
     }
 
@@ -48,7 +48,7 @@ static class TankHulls
         Vector2[] plan = [new(0, 2.1f), new(0.85f, 1.35f), new(1.15f, 0.4f), new(1.15f, -1.3f), new(0.75f, -1.75f)];
         plan = [.. plan, .. plan[1..].Reverse().Select(corner => corner with { X = -corner.X })];
         t.Hull.Scaled(new Vector3(0.94f, 1, 0.95f), s => s.Plate(new(0, 0.65f, 0), plan, 0.8f, t.Deep))
-            .Plate(new(0, 1.13f, 0), plan, 0.2f, Ivory)
+            .Plate(new(0, 1.13f, 0), plan, 0.2f, Cream)
             .Scaled(new Vector3(0.84f, 1, 0.88f), s => s.Polygon(new(0, 1.25f, 0), plan, Color.Hex(0xD9A05B)));
     }
 

@@ -1,5 +1,5 @@
 using static System.Numerics.Vector3;
-using static Fortyard.Game.TankRig;
+using static Fortyard.Game.Paints;
 
 namespace Fortyard.Game;
 
@@ -11,8 +11,8 @@ static class TankOrnaments
         .Glowing(g => g.Ball(new(0.78f, 0.52f, -0.1f), 0.22f, t.Glow, 5, 2))));
 
     public static void Horns(TankRig t) => t.OnRoof(r => r.Mirrored(s => s
-        .Cone(new(0.6f, -0.4f, 0), new(1.35f, -0.1f, 0), 0.32f, 0.24f, Ivory, 5)
-        .Cone(new(1.27f, -0.2f, 0), new(1.45f, 0.65f, 0.25f), 0.25f, 0, Ivory, 5)));
+        .Cone(new(0.6f, -0.4f, 0), new(1.35f, -0.1f, 0), 0.32f, 0.24f, Cream, 5)
+        .Cone(new(1.27f, -0.2f, 0), new(1.45f, 0.65f, 0.25f), 0.25f, 0, Cream, 5)));
 
     public static void Pincers(TankRig t) => t.Hull.Mirrored(s => s.Plate(
         new(1.15f, 0.75f, 1),
@@ -27,13 +27,13 @@ static class TankOrnaments
         .Taper(new(0.58f, 0.1f, -0.15f), new(0.7f, 0.9f, 0.5f), Vector2.Zero, t.Trim, new(0.28f, 0))));
 
     public static void Tusks(TankRig t) => t.OnDeck(d => d.Mirrored(s => s
-        .Cone(new(0.6f, 0.25f, 0.6f), new(1.05f, 0.05f, 1.6f), 0.26f, 0.22f, Ivory, 4)
-        .Cone(new(1.05f, 0, 1.5f), new(1.2f, 1, 2.1f), 0.24f, 0, Ivory, 4)
+        .Cone(new(0.6f, 0.25f, 0.6f), new(1.05f, 0.05f, 1.6f), 0.26f, 0.22f, Cream, 4)
+        .Cone(new(1.05f, 0, 1.5f), new(1.2f, 1, 2.1f), 0.24f, 0, Cream, 4)
         .Cylinder(new(1.1f, 0.95f, -0.2f), new(1.1f, 0.95f, -0.04f), 0.72f, t.Body)
         .Spot(new(1.15f, 0.95f, -0.02f), UnitZ, 0.46f, t.Trim, 8)));
 
     public static void Saddle(TankRig t) => t.OnDeck(s => s
-        .Block(new(0, -0.15f, -1.15f), new(2, 0.6f, 1.1f), 0.2f, Scarlet)
+        .Block(new(0, -0.15f, -1.15f), new(2, 0.6f, 1.1f), 0.2f, Red)
         .Tile(new(0, 0.17f, -1.2f), new(1.1f, 0.4f), Gilt));
 
     public static void Stinger(TankRig t) => t.OnDeck(d => d.Along(new(0, -0.1f, -1.7f), new(0, 1, -0.05f), s => s
@@ -71,7 +71,7 @@ static class TankOrnaments
     public static void Spikes(TankRig t) => t.OnDeck(s =>
     {
         s.Cone(new(0, -0.3f, -0.15f), new(0, 0.15f, -0.15f), 1.7f, 1.2f, t.Trim);
-        s.At(new(0, 0, -0.15f), c => c.Around(8, a => a.Cone(new(0, -0.1f, 1.25f), new(0, 0.5f, 1.72f), 0.28f, 0, Ivory, 4)));
+        s.At(new(0, 0, -0.15f), c => c.Around(8, a => a.Cone(new(0, -0.1f, 1.25f), new(0, 0.5f, 1.72f), 0.28f, 0, Cream, 4)));
     });
 
     public static void GauzeWings(TankRig t) => Wings(t, w => w.Glowing(s => s
@@ -110,12 +110,12 @@ static class TankOrnaments
 
     public static void Crown(TankRig t) => t.OnRoof(s => s
         .Cone(new(0, -0.08f, 0), new(0, 0.3f, 0), 0.58f, 0.7f, Gilt, 6)
-        .Dome(new(0, 0.3f, 0), new(0.5f, 0.3f, 0.5f), Scarlet, 6, 2)
+        .Dome(new(0, 0.3f, 0), new(0.5f, 0.3f, 0.5f), Red, 6, 2)
         .Around(6, a => a.Taper(new(0, 0.52f, 0.55f), new(0.66f, 0.44f, 0.12f), Vector2.Zero, Gilt, new(0, 0.16f))));
 
     public static void Cape(TankRig t) => t.OnDeck(d => d.At(new(0, 0.7f, -0.75f), new(-38, 0, 0), s => s
         .Plate(Zero, [new(0.75f, 0), new(1.35f, -1.45f), new(-1.35f, -1.45f), new(-0.75f, 0)], 0.12f, t.Body)
-        .Box(new(0, 0, -1.5f), new(2.8f, 0.24f, 0.32f), Ivory)
+        .Box(new(0, 0, -1.5f), new(2.8f, 0.24f, 0.32f), Cream)
         .Polygon(new(0, 0.08f, -0.75f), Outline.Star(0.48f, 0.22f), t.Trim)));
 
     public static void Shards(TankRig t) => t.OnDeck(d => d.Mirrored(s =>
@@ -144,7 +144,7 @@ static class TankOrnaments
     public static void Sunburst(TankRig t) => t.OnDeck(d => d.At(new(0, 0.35f, -1.55f), new(25, 0, 0), s => s
         .Glowing(g => g
             .Extrude(Zero, Outline.Star(0.95f, 0.58f, 7), 0.1f, t.Glow)
-            .Spot(new(0, 0, -0.08f), -UnitZ, 0.44f, Ivory, 7))));
+            .Spot(new(0, 0, -0.08f), -UnitZ, 0.44f, Cream, 7))));
 
     /// <summary>Wings are held upright, so that they show both from behind and in the portrait.</summary>
     static void Wings(TankRig t, Action<Shapes> wing) => t.OnDeck(d => d.Mirrored(s => s.At(new(0.3f, 0, -1.1f), wing)));

@@ -8,15 +8,6 @@ sealed class TankRig(Color body, Color trim, Color glow, float gunStretch)
 {
     const float GunElevation = 5;
 
-    public static readonly Color Rubber = Color.Hex(0x414A6B);
-    public static readonly Color Steel = Color.Hex(0x7886A8);
-    public static readonly Color Chrome = Color.Hex(0xD5DEEC);
-    public static readonly Color Soot = Color.Hex(0x232B45);
-    public static readonly Color Ivory = Color.Hex(0xFFF6DE);
-    public static readonly Color Gilt = Color.Hex(0xFFC52E);
-    public static readonly Color Glass = Color.Hex(0x9BE8FF);
-    public static readonly Color Scarlet = Color.Hex(0xF0453F);
-
     public Shapes Hull { get; } = new() { OmitUndersides = true };
 
     public Shapes Turret { get; } = new() { OmitUndersides = true };

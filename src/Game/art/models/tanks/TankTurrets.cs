@@ -1,5 +1,5 @@
 using static System.Numerics.Vector3;
-using static Fortyard.Game.TankRig;
+using static Fortyard.Game.Paints;
 
 namespace Fortyard.Game;
 
@@ -49,7 +49,7 @@ static class TankTurrets
         .Around(6, a => a.Box(new(0, 1.2f, 0.77f), new(0.52f, 0.3f, 0.28f), t.Trim)));
 
     public static void Spire(TankRig t) => t.MountTurret(1.9f, s => s
-        .Cylinder(Zero, new(0, 0.8f, 0), 0.78f, Ivory)
+        .Cylinder(Zero, new(0, 0.8f, 0), 0.78f, Cream)
         .Cone(new(0, 0.75f, 0), new(0, 0.9f, 0), 1.2f, 0.7f, t.Body)
         .Cone(new(0, 0.9f, 0), new(0, 1.12f, 0), 0.7f, 0.56f, t.Trim)
         .Cone(new(0, 1.12f, 0), new(0.15f, 1.9f, 0), 0.56f, 0, t.Body));
@@ -66,7 +66,7 @@ static class TankTurrets
         .Lathe(Zero, [new(0.75f, 0), new(0.98f, 0.35f), new(0.9f, 0.8f), new(0.5f, 1.12f)], t.Body)
         .Mirrored(m => m.At(new(0.42f, 1.03f, 0.52f), new(0, 14, 0), eye => eye
             .Ball(Zero, 0.37f, Color.White, 6, 3)
-            .Spot(new(0, 0, 0.29f), UnitZ, 0.18f, Soot)
+            .Spot(new(0, 0, 0.29f), UnitZ, 0.18f, Ink)
             .Spot(new(-0.05f, 0.06f, 0.3f), UnitZ, 0.06f, Color.White, 4))));
 
     public static void Jewel(TankRig t) => t.MountTurret(1, s => s
