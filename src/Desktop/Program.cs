@@ -64,7 +64,9 @@ static class Program
         return failed || (TimeIsUp() && world.FaultCount > 0) ? ExitCode.Failure : ExitCode.Success;
     }
 
-    /// <summary>The world guards its own callbacks. A failure outside them ends the game, but must not cost its last save.</summary>
+    /// <summary>
+    /// The world guards its own callbacks. A failure outside them ends the game, but must not cost its last save.
+    /// </summary>
     static bool TryRun(GameLoop loop, Func<bool> mustEnd, ILog log)
     {
         try

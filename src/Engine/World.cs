@@ -4,8 +4,8 @@ using System.Threading;
 namespace Fortyard.Engine;
 
 /// <summary>
-/// Everything that lasts one process: the running scene, time, dice, stored settings and the log. Input goes in, <see cref="Step"/>
-/// runs one frame, and <see cref="Compose"/> describes the result to whoever draws it.
+/// Everything that lasts one process: the running scene, time, dice, stored settings and the log. Input goes in,
+/// <see cref="Step"/> runs one frame, and <see cref="Compose"/> describes the result to whoever draws it.
 /// </summary>
 public sealed class World
 {
@@ -68,7 +68,9 @@ public sealed class World
     /// <summary>Characters that the game is going to show, for the renderer to prepare ahead of time.</summary>
     public string WantedGlyphs { get; set; } = "";
 
-    /// <summary>The language tag of the texts, such as "zh-Hant". Some characters are written differently from one to another.</summary>
+    /// <summary>
+    /// The language tag of the texts, such as "zh-Hant". Some characters are written differently from one to another.
+    /// </summary>
     public string TextLanguage { get; set; } = "";
 
     /// <summary>The nodes, routines and tweens in existence: a figure that must not keep growing.</summary>
@@ -102,7 +104,9 @@ public sealed class World
         Lifecycle.RemoveDestroyed();
     }
 
-    /// <summary>Describes what is on screen. With <paramref name="includeHidden"/>, also all that could be, to prepare its art.</summary>
+    /// <summary>
+    /// Describes what is on screen. With <paramref name="includeHidden"/>, also all that could be, to prepare its art.
+    /// </summary>
     public void Compose(Frame frame, bool includeHidden = false)
     {
         current = this;

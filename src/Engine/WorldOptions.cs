@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Fortyard.Engine;
 
-/// <summary>What the host hands to a new world. The defaults make one that is silent and touches nothing outside itself.</summary>
+/// <summary>
+/// What the host hands to a new world. The defaults make one that is silent and touches nothing outside itself.
+/// </summary>
 public sealed record WorldOptions
 {
     public SettingsStore Settings { get; init; } = new();

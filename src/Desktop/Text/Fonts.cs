@@ -9,7 +9,8 @@ sealed class Fonts
     /// <summary>Shapes are read at this size, where the font's rounding to whole units does no harm.</summary>
     const float ReadingSize = 512;
 
-    static readonly string[] TraditionalFamilies = ["Noto Sans CJK TC", "Source Han Sans TC", "Microsoft JhengHei UI", "PingFang TC"];
+    static readonly string[] TraditionalFamilies =
+        ["Noto Sans CJK TC", "Source Han Sans TC", "Microsoft JhengHei UI", "PingFang TC"];
 
     static readonly string[] PreferredFamilies =
         ["Noto Sans CJK SC", "Source Han Sans SC", "Microsoft YaHei UI", "PingFang SC", "Noto Sans", "DejaVu Sans"];
@@ -39,7 +40,8 @@ sealed class Fonts
     }
 
     static SKFont FirstOf(string[] families) => Open(
-        families.Select(family => SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold)).FirstOrDefault(face => face is not null)
+        families.Select(family => SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold))
+            .FirstOrDefault(face => face is not null)
         ?? SKTypeface.Default);
 
     static SKFont Open(SKTypeface face) => new(face, ReadingSize) { Hinting = SKFontHinting.None, LinearMetrics = true };

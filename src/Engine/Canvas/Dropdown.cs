@@ -1,7 +1,8 @@
 namespace Fortyard.Engine;
 
 /// <summary>A button that unfolds a list of choices, and shows the chosen one in its caption.</summary>
-public sealed class Dropdown(Button head, Label caption, Node list, IReadOnlyList<(Button Button, string Text)> choices) : Component
+public sealed class Dropdown(Button head, Label caption, Node list, IReadOnlyList<(Button Button, string Text)> choices)
+    : Component
 {
     /// <summary>Raised when the player chooses, not when code does.</summary>
     public event Action<int>? Changed;

@@ -5,7 +5,9 @@ namespace Fortyard.Engine;
 /// </summary>
 public sealed class Label(TextStyle style) : Visual
 {
-    /// <summary>In the 3D world, 20 units of a label's box cover one unit: about as large as on the canvas, at the usual distance.</summary>
+    /// <summary>
+    /// In the 3D world, 20 units of a label's box cover one unit: about as large as on the canvas, at the usual distance.
+    /// </summary>
     public const float WorldScale = 1 / 20f;
 
     public string Text { get; set; } = "";
@@ -22,7 +24,9 @@ public sealed class Label(TextStyle style) : Visual
             return;
         }
         var place = Stage.Camera.ToCanvas(Node.Position, out var magnification);
-        if (magnification > 0 && Stage.Canvas.Bounds.Contains(place))
-            painter.Text(Text, Style, Matrix3x2.CreateScale(magnification * WorldScale * Node.Scale.X) * Matrix3x2.CreateTranslation(place), Node.Size, Color);
+        if (magnification <= 0 || !Stage.Canvas.Bounds.Contains(place))
+            return;
+        var scale = Matrix3x2.CreateScale(magnification * WorldScale * Node.Scale.X);
+        painter.Text(Text, Style, scale * Matrix3x2.CreateTranslation(place), Node.Size, Color);
     }
 }

@@ -27,7 +27,9 @@ public sealed class TextEntry(Label label, Node placeholder) : HitArea, IPointer
     internal void Type(int codePoint)
     {
         // Angle brackets would be read as markup by the label.
-        if (Rune.TryCreate(codePoint, out var rune) && rune.IsBmp && !Rune.IsControl(rune) && codePoint is not ('<' or '>') && Text.Length < MaxLength)
+        if (codePoint is '<' or '>' || Text.Length >= MaxLength)
+            return;
+        if (Rune.TryCreate(codePoint, out var rune) && rune.IsBmp && !Rune.IsControl(rune))
             Edit(Text + rune);
     }
 

@@ -3,7 +3,9 @@ namespace Fortyard.Engine;
 /// <summary>A picture or a text in a box that is centred on the origin of <see cref="Transform"/>.</summary>
 public readonly record struct CanvasDraw
 {
-    /// <summary>From the box's own units to canvas units. Its scale may change every frame; <see cref="Size"/> seldom does.</summary>
+    /// <summary>
+    /// From the box's own units to canvas units. Its scale may change every frame; <see cref="Size"/> seldom does.
+    /// </summary>
     public required Matrix3x2 Transform { get; init; }
 
     public required Vector2 Size { get; init; }

@@ -7,7 +7,8 @@ namespace Fortyard.Engine;
 /// <param name="Size">The font size in canvas units.</param>
 /// <param name="Outline">The colour of the outline; none when it is clear.</param>
 /// <param name="Icon">A square picture that stands before the text and is aligned together with it.</param>
-public readonly record struct TextStyle(float Size, Color Outline, TextAlign Align = TextAlign.Center, bool Wrap = false, Sprite? Icon = null)
+public readonly record struct TextStyle(
+    float Size, Color Outline, TextAlign Align = TextAlign.Center, bool Wrap = false, Sprite? Icon = null)
 {
     public const float SmallestShare = 0.65f;
 }

@@ -36,7 +36,9 @@ public sealed class Input
     /// <summary>Notches turned this frame; positive is away from the player.</summary>
     public float Wheel { get; private set; }
 
-    /// <summary>What the pointer is over: a canvas node with a hit area or a 3D node with a handler. Null over bare ground.</summary>
+    /// <summary>
+    /// What the pointer is over: a canvas node with a hit area or a 3D node with a handler. Null over bare ground.
+    /// </summary>
     public Node? Over { get; private set; }
 
     public bool ShowsHand => (holder ?? hovered)?.Get<IPointerHandler>() is { InvitesTap: true };
@@ -79,7 +81,8 @@ public sealed class Input
         if (area is { BlocksScene: true })
             return area.Node;
         var ray = world.Stage.Camera.RayThrough(point);
-        return world.Physics.Cast(ray, accept: static collider => HandlerOf(collider.Node) is not null)?.Collider.Node ?? area?.Node;
+        var hit = world.Physics.Cast(ray, accept: static collider => HandlerOf(collider.Node) is not null);
+        return hit?.Collider.Node ?? area?.Node;
     }
 
     internal void Step()

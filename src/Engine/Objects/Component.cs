@@ -110,7 +110,9 @@ public abstract class Component
             World.Guard(this, message);
     }
 
-    /// <summary>Brings the component in line with its node. Callbacks may show and hide again, so each step looks afresh.</summary>
+    /// <summary>
+    /// Brings the component in line with its node. Callbacks may show and hide again, so each step looks afresh.
+    /// </summary>
     internal void Sync()
     {
         if (Node.IsActive && !isAwake)

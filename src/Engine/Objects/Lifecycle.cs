@@ -31,7 +31,9 @@ sealed class Lifecycle(World world)
             lateUpdating.Add(component);
     }
 
-    /// <summary>Shows or hides a whole branch, and only then tells its components, in the order in which they were added.</summary>
+    /// <summary>
+    /// Shows or hides a whole branch, and only then tells its components, in the order in which they were added.
+    /// </summary>
     public void Refresh(Node node)
     {
         var first = changing.Count;

@@ -25,7 +25,9 @@ public sealed partial class Node
         }
     }
 
-    /// <summary>On the canvas: the point of the parent's box that the position counts from, from (-1, -1) to (1, 1), its top right.</summary>
+    /// <summary>
+    /// On the canvas: the point of the parent's box that the position counts from, from (-1, -1) to (1, 1), its top right.
+    /// </summary>
     public Vector2 Anchor
     {
         get;

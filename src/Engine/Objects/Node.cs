@@ -54,7 +54,8 @@ public sealed partial class Node
     internal PoolTicket? Ticket { get; set; }
 
     /// <summary>Makes an empty child.</summary>
-    public Node Child(string name, Vector3 position = default) => new(World, name, this, shown: true) { LocalPosition = position };
+    public Node Child(string name, Vector3 position = default) =>
+        new(World, name, this, shown: true) { LocalPosition = position };
 
     /// <summary>Makes a child whose components will not wake before it is shown.</summary>
     public Node HiddenChild(string name) => new(World, name, this, shown: false);

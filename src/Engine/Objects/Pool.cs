@@ -1,6 +1,8 @@
 namespace Fortyard.Engine;
 
-/// <summary>Keeps used copies of templates for the next caller. A pool is named after its template and ends with its scene.</summary>
+/// <summary>
+/// Keeps used copies of templates for the next caller. A pool is named after its template and ends with its scene.
+/// </summary>
 public sealed class Pool
 {
     readonly Dictionary<string, (Template Template, Stack<Node> Spare)> pools = [];
@@ -43,7 +45,9 @@ public sealed class Pool
         return copy.Show();
     }
 
-    /// <summary>Hides a copy and ends its tweens and scheduled calls. Refuses one that is back already, or never was a pool's.</summary>
+    /// <summary>
+    /// Hides a copy and ends its tweens and scheduled calls. Refuses one that is back already, or never was a pool's.
+    /// </summary>
     public static bool Return(Node copy)
     {
         if (!copy.IsAlive || copy.Ticket is not { IsOut: true } ticket)

@@ -9,7 +9,9 @@ public class Template(string name, Action<Node> build)
     /// <summary>A template of the same name whose copies get something more.</summary>
     public Template With(Action<Node> extras) => new(name, build + extras);
 
-    /// <summary>Makes a copy under <paramref name="parent"/> and wakes it, in the world at <paramref name="position"/> if one is given.</summary>
+    /// <summary>
+    /// Makes a copy under <paramref name="parent"/> and wakes it, in the world at <paramref name="position"/> if one is given.
+    /// </summary>
     public Node Spawn(Node parent, Vector3? position = null)
     {
         var copy = Build(parent);

@@ -1,8 +1,8 @@
 namespace Fortyard.Engine;
 
 /// <summary>
-/// Moves its node as a ball as wide as the collider beside it is high, swept along its path so that it never passes through a wall
-/// at any speed. It bounces off solid colliders, but not off other bodies.
+/// Moves its node as a ball as wide as the collider beside it is high, swept along its path so that it never passes through a
+/// wall at any speed. It bounces off solid colliders, but not off other bodies.
 /// </summary>
 public sealed class Body : Component
 {

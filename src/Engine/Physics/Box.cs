@@ -16,8 +16,8 @@ readonly struct Box(Vector3 center, Vector3 half, Quaternion rotation)
     public bool IsNear(Vector3 point, Vector3 reach) => Vector3.LessThanOrEqualAll(Vector3.Abs(point - center), Reach + reach);
 
     /// <summary>
-    /// Where a ray enters the box grown by <paramref name="radius"/>. A ray that starts inside meets the nearest face at once if it
-    /// heads further in, and otherwise escapes: that is what frees a ball that a moving box has run over.
+    /// Where a ray enters the box grown by <paramref name="radius"/>. A ray that starts inside meets the nearest face at once
+    /// if it heads further in, and otherwise escapes: that is what frees a ball that a moving box has run over.
     /// </summary>
     public bool Meets(Ray ray, float radius, out float distance, out Vector3 normal)
     {

@@ -10,7 +10,9 @@ public sealed class Collider : Component
 
     public Vector3 Center { get; init; }
 
-    /// <summary>A trigger stops no body. It tells the <see cref="ITriggerHandler"/> on its node of every solid collider that enters.</summary>
+    /// <summary>
+    /// A trigger stops no body. It tells the <see cref="ITriggerHandler"/> on its node of every solid collider that enters.
+    /// </summary>
     public bool IsTrigger { get; set; }
 
     /// <summary>The body that moves this collider, if any.</summary>
@@ -21,7 +23,8 @@ public sealed class Collider : Component
         get
         {
             if (placement != Node.Placement)
-                (box, placement) = (new Box(Node.ToWorld(Center), Vector3.Abs(Size * Node.Scale) / 2, Node.Rotation), Node.Placement);
+                box = new Box(Node.ToWorld(Center), Vector3.Abs(Size * Node.Scale) / 2, Node.Rotation);
+            placement = Node.Placement;
             return ref box;
         }
     }

@@ -1,6 +1,8 @@
 namespace Fortyard.Engine;
 
-/// <summary>Casts, bouncing bodies and triggers. Bodies move by the very cast that callers use, so a path can be foretold exactly.</summary>
+/// <summary>
+/// Casts, bouncing bodies and triggers. Bodies move by the very cast that callers use, so a path can be foretold exactly.
+/// </summary>
 public sealed class Physics
 {
     const int MostBouncesPerStep = 4;
@@ -17,7 +19,9 @@ public sealed class Physics
 
     internal Physics(World world) => this.world = world;
 
-    /// <summary>The nearest collider that a ray, or a ball of some radius rolling along it, meets among those it accepts.</summary>
+    /// <summary>
+    /// The nearest collider that a ray, or a ball of some radius rolling along it, meets among those it accepts.
+    /// </summary>
     public Hit? Cast(Ray ray, float distance = 1000, float radius = 0, Func<Collider, bool>? accept = null) =>
         Cast(ray, distance, radius, accept, obstaclesOnly: false);
 
@@ -54,7 +58,9 @@ public sealed class Physics
         {
             if ((obstaclesOnly && (collider.IsTrigger || collider.Body is not null)) || !collider.Box.IsNear(middle, reach))
                 continue;
-            if (collider.IsAlive && collider.Box.Meets(ray, radius, out var at, out var normal) && at <= distance && accept?.Invoke(collider) != false)
+            if (!collider.IsAlive || !collider.Box.Meets(ray, radius, out var at, out var normal))
+                continue;
+            if (at <= distance && accept?.Invoke(collider) != false)
                 (nearest, distance) = (new Hit(collider, ray.At(at), normal, at), float.BitDecrement(at));
         }
         return nearest;

@@ -27,6 +27,8 @@ public sealed class Stage
 
     internal Pool Pool { get; }
 
-    /// <summary>The live, active nodes with a tag, oldest first. The list changes with them: copy it before removing any.</summary>
+    /// <summary>
+    /// The live, active nodes with a tag, oldest first. The list changes with them: copy it before removing any.
+    /// </summary>
     public IReadOnlyList<Node> Tagged(string tag) => Top.World.Lifecycle.Tagged(tag);
 }

@@ -30,8 +30,11 @@ public abstract class Tween
     public static Tween Run(Node node, float seconds, Action<float> apply) =>
         Of(node, seconds, apply, static _ => 0, static (apply, _, t) => apply(t));
 
-    /// <summary>A tween that needs no closure: <paramref name="read"/> takes the start value and <paramref name="apply"/> gets it back.</summary>
-    public static Tween Of<TState, TValue>(Node node, float seconds, TState state, Func<TState, TValue> read, Action<TState, TValue, float> apply) =>
+    /// <summary>
+    /// A tween that needs no closure: <paramref name="read"/> takes the start value and <paramref name="apply"/> gets it back.
+    /// </summary>
+    public static Tween Of<TState, TValue>(
+        Node node, float seconds, TState state, Func<TState, TValue> read, Action<TState, TValue, float> apply) =>
         new ValueTween<TState, TValue>(node, seconds, state, read, apply);
 
     public Tween Eased(Ease easing)
@@ -100,7 +103,8 @@ public abstract class Tween
         };
     }
 
-    sealed class ValueTween<TState, TValue>(Node node, float seconds, TState state, Func<TState, TValue> read, Action<TState, TValue, float> apply)
+    sealed class ValueTween<TState, TValue>(
+        Node node, float seconds, TState state, Func<TState, TValue> read, Action<TState, TValue, float> apply)
         : Tween(node, seconds)
     {
         TValue start = default!;

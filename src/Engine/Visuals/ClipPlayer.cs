@@ -64,8 +64,10 @@ public sealed class ClipPlayer(Node[] bones, params Clip[] clips) : Visual, IUpd
     {
         public static Pose Of(Node bone) => new(bone.LocalPosition, bone.LocalRotation, bone.LocalScale);
 
-        public Pose Toward(Pose other, float t) =>
-            new(Vector3.Lerp(Position, other.Position, t), Quaternion.Lerp(Rotation, other.Rotation, t), Vector3.Lerp(Scale, other.Scale, t));
+        public Pose Toward(Pose other, float t) => new(
+            Vector3.Lerp(Position, other.Position, t),
+            Quaternion.Lerp(Rotation, other.Rotation, t),
+            Vector3.Lerp(Scale, other.Scale, t));
 
         public void ApplyTo(Node bone) => (bone.LocalPosition, bone.LocalRotation, bone.LocalScale) = (Position, Rotation, Scale);
     }

@@ -31,7 +31,9 @@ public sealed class Line(Sprite sprite, int pointCount) : Visual
             {
                 var (from, to) = (MathF.Max(at, 0), MathF.Min(at + tile, length));
                 var crop = new Rect(new(0, (from - at) / tile), new(1, (to - at) / tile));
-                painter.Strip(sprite, End(start + direction * from, (travelled + from) / total), End(start + direction * to, (travelled + to) / total), crop);
+                var near = End(start + direction * from, (travelled + from) / total);
+                var far = End(start + direction * to, (travelled + to) / total);
+                painter.Strip(sprite, near, far, crop);
             }
             travelled += length;
         }

@@ -1,6 +1,8 @@
 namespace Fortyard.Engine;
 
-/// <summary>Walks a stage and writes what its visuals show into a frame, with the tint and clip that their parents hand down.</summary>
+/// <summary>
+/// Walks a stage and writes what its visuals show into a frame, with the tint and clip that their parents hand down.
+/// </summary>
 public sealed class Painter
 {
     Frame frame = null!;
@@ -38,14 +40,17 @@ public sealed class Painter
         Quad(sprite, center - along, center + along, across, across, color, color, Rect.Unit);
     }
 
-    /// <summary>A strip that faces the viewer, the picture's bottom at <paramref name="from"/>. Works in the world and on the canvas.</summary>
+    /// <summary>
+    /// A strip that faces the viewer, the picture's bottom at <paramref name="from"/>. Works in the world and on the canvas.
+    /// </summary>
     public void Strip(Sprite sprite, StripEnd from, StripEnd to, Rect crop)
     {
         var span = to.Point - from.Point;
         if (OnCanvas)
         {
             var size = new Vector2((from.Width + to.Width) / 2, span.Length());
-            Loose(sprite, (from.Point + span / 2).XY(), size, MathF.Atan2(-span.X, span.Y), Color.Lerp(from.Color, to.Color, 0.5f));
+            var color = Color.Lerp(from.Color, to.Color, 0.5f);
+            Loose(sprite, (from.Point + span / 2).XY(), size, MathF.Atan2(-span.X, span.Y), color);
             return;
         }
         var across = Vector3.Cross(span, from.Point - camera.Node.Position).Normalized() / 2;
@@ -90,20 +95,32 @@ public sealed class Painter
             Visit(node.Children[i], here);
     }
 
-    static bool IsScrolledAway(Node node, Rect clip) => clip != Rect.Everything && node.Size != Vector2.Zero && !node.Bounds.Overlaps(clip);
+    static bool IsScrolledAway(Node node, Rect clip) =>
+        clip != Rect.Everything && node.Size != Vector2.Zero && !node.Bounds.Overlaps(clip);
 
-    CanvasDraw Box(Matrix3x2 transform, Vector2 size, Color color) =>
-        new() { Transform = transform, Size = size, Color = color * inherited.Tint, Clip = inherited.Clip, Greyed = inherited.Greyed };
+    CanvasDraw Box(Matrix3x2 transform, Vector2 size, Color color) => new()
+    {
+        Transform = transform,
+        Size = size,
+        Color = color * inherited.Tint,
+        Clip = inherited.Clip,
+        Greyed = inherited.Greyed,
+    };
 
-    /// <summary>A picture whose size changes all the time. It keeps one box and is scaled, so that it is painted only once.</summary>
+    /// <summary>
+    /// A picture whose size changes all the time. It keeps one box and is scaled, so that it is painted only once.
+    /// </summary>
     void Loose(Sprite sprite, Vector2 center, Vector2 size, float radians, Color color)
     {
         var box = new Vector2(MathF.Max(size.X, size.Y) > 128 ? 256 : 64);
-        var transform = Matrix3x2.CreateScale(size / box) * Matrix3x2.CreateRotation(radians) * Matrix3x2.CreateTranslation(center);
+        var transform = Matrix3x2.CreateScale(size / box) * Matrix3x2.CreateRotation(radians);
+        transform.Translation = center;
         Picture(sprite, transform, box, color, Rect.Unit);
     }
 
-    void Quad(Sprite sprite, Vector3 bottom, Vector3 top, Vector3 bottomHalf, Vector3 topHalf, Color bottomColor, Color topColor, Rect crop) =>
+    void Quad(
+        Sprite sprite, Vector3 bottom, Vector3 top, Vector3 bottomHalf, Vector3 topHalf,
+        Color bottomColor, Color topColor, Rect crop) =>
         frame.Quads.Add(new QuadDraw(
             sprite, bottom - bottomHalf, bottom + bottomHalf, top + topHalf, top - topHalf,
             bottomColor * inherited.Tint, topColor * inherited.Tint, crop));

@@ -1,6 +1,8 @@
 namespace Fortyard.Engine;
 
-/// <summary>One layer of an effect, in the units of its node. A pair of numbers is a range that each particle draws from.</summary>
+/// <summary>
+/// One layer of an effect, in the units of its node. A pair of numbers is a range that each particle draws from.
+/// </summary>
 public sealed record ParticleStyle(Sprite Sprite)
 {
     public int Count { get; init; } = 1;

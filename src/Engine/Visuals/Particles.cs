@@ -1,8 +1,8 @@
 namespace Fortyard.Engine;
 
 /// <summary>
-/// An effect in the world or on the canvas. Every particle is a function of the effect's age and seed, so it costs nothing until it
-/// is drawn. Particles move with their node.
+/// An effect in the world or on the canvas. Every particle is a function of the effect's age and seed, so it costs nothing
+/// until it is drawn. Particles move with their node.
 /// </summary>
 public sealed class Particles(params ParticleStyle[] layers) : Visual
 {
@@ -53,13 +53,14 @@ public sealed class Particles(params ParticleStyle[] layers) : Visual
         var glide = style.Drag > 0 ? (1 - MathF.Exp(-style.Drag * age)) / style.Drag : age;
         var place = Spread(ref noise) * style.Scatter + velocity * glide - Vector3.UnitY * (style.Gravity * age * age / 2);
 
-        var size = Draw(ref noise, style.Size) * float.Lerp(style.Growth.Start, style.Growth.End, Ease.OutQuad.At(life)) * Node.Scale.X;
+        var growth = float.Lerp(style.Growth.Start, style.Growth.End, Ease.OutQuad.At(life));
+        var size = Draw(ref noise, style.Size) * growth * Node.Scale.X;
         var degrees = style.Spin == 0 ? 0 : Draw(ref noise, (0, 360)) + Draw(ref noise, (-style.Spin, style.Spin)) * age;
         var color = style.Colors[Mix(noise) % style.Colors.Length] * Color;
         var fade = MathF.Min(1, (1 - life) / (1 - style.FadeFrom));
         painter.Billboard(
-            style.Sprite, Node.ToWorld(place), new Vector2(size), float.DegreesToRadians(degrees), color.WithAlpha(color.A * fade),
-            style.Flat);
+            style.Sprite, Node.ToWorld(place), new Vector2(size), float.DegreesToRadians(degrees),
+            color.WithAlpha(color.A * fade), style.Flat);
     }
 
     static Vector3 Spread(ref uint noise) => new(Draw(ref noise, (-1, 1)), Draw(ref noise, (-1, 1)), Draw(ref noise, (-1, 1)));

@@ -1,6 +1,8 @@
 namespace Fortyard.Engine;
 
-/// <summary>A ribbon along where its node has just been, thinning and fading toward its tail. It starts afresh whenever shown.</summary>
+/// <summary>
+/// A ribbon along where its node has just been, thinning and fading toward its tail. It starts afresh whenever shown.
+/// </summary>
 public sealed class Trail(Sprite sprite, float width, float seconds) : Visual, ILateUpdate
 {
     const int MostPoints = 12;

@@ -18,7 +18,9 @@ static class Artwork
         </svg>
         """);
 
-    /// <summary>The drawing in a square file, as a layer. What it paints in the current colour takes the tint, or else ink.</summary>
+    /// <summary>
+    /// The drawing in a square file, as a layer. What it paints in the current colour takes the tint, or else ink.
+    /// </summary>
     public static string Layer(string name, string? tint = null)
     {
         var markup = Read(name);

@@ -69,6 +69,8 @@ public static class Badges
     static string Pip(float placesFromMiddle) =>
         Place(Layer("pip"), Middle + placesFromMiddle * PipSpacing, PipY, PipSize);
 
-    /// <summary>The look that a title's grades share. Its ornaments stand behind the plate, the first one furthest back.</summary>
+    /// <summary>
+    /// The look that a title's grades share. Its ornaments stand behind the plate, the first one furthest back.
+    /// </summary>
     sealed record Title(string Name, int Grades, string Outline, Metal Metal, string Enamel, string Emblem, string[] Ornaments);
 }

@@ -16,7 +16,9 @@ sealed record Metal(string Light, string Body, string Shade)
     /// <summary>A shape cast in this metal, lit from the upper left. A picture has room for one.</summary>
     public string Cast(string outline) => $"""
         <linearGradient id="metal" x1="0.3" y1="0" x2="0.7" y2="1">
-          <stop offset="0.15" stop-color="{Light}"/><stop offset="0.4" stop-color="{Body}"/><stop offset="0.9" stop-color="{Shade}"/>
+          <stop offset="0.15" stop-color="{Light}"/>
+          <stop offset="0.4" stop-color="{Body}"/>
+          <stop offset="0.9" stop-color="{Shade}"/>
         </linearGradient>
         <path d="{outline}" fill="url(#metal)" stroke-width="5"/>
         """;

@@ -42,7 +42,8 @@ public static class LoadingScene
         (int Level, Area Area)[] tanks = [(7, (-235, -190, 200)), (13, (235, -190, 200)), (3, (0, -250, 290))];
         foreach (var (index, (level, area)) in tanks.Index())
         {
-            canvas.Picture(Glyphs.Disc, (area.Center.X, area.Center.Y - area.Size.Y * 0.3f, area.Size.X, area.Size.Y * 0.3f), Theme.Ink.WithAlpha(0.2f));
+            Area shadow = (area.Center.X, area.Center.Y - area.Size.Y * 0.3f, area.Size.X, area.Size.Y * 0.3f);
+            canvas.Picture(Glyphs.Disc, shadow, Theme.Ink.WithAlpha(0.2f));
             var tank = canvas.Picture(TankModels.Of(level).Picture, area).Node;
             tank.PopIn(0.4f, delay: 0.2f + index * 0.12f);
             tank.MoveBy(new Vector3(0, 7, 0), 0.25f + index * 0.04f).Looped(Loop.Yoyo);

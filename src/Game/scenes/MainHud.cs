@@ -1,6 +1,8 @@
 namespace Fortyard.Game;
 
-/// <summary>The floor plan of the main screen's controls, so that each feature finds its place without knowing the others'.</summary>
+/// <summary>
+/// The floor plan of the main screen's controls, so that each feature finds its place without knowing the others'.
+/// </summary>
 public sealed class MainHud : SceneSingle<MainHud>
 {
     const float EntrySide = 84;
@@ -9,7 +11,9 @@ public sealed class MainHud : SceneSingle<MainHud>
     /// <summary>Holds every control of the yard and the field; a duel hides it.</summary>
     public required Node Field { get; init; }
 
-    /// <summary>A sheet for everything that hangs from the top edge: the top buttons, the league bar and the side entries.</summary>
+    /// <summary>
+    /// A sheet for everything that hangs from the top edge: the top buttons, the league bar and the side entries.
+    /// </summary>
     public required Node Top { get; init; }
 
     /// <summary>750 by 100 units, between the yard and the bottom bar: speed-up, buy button, trash can.</summary>
@@ -31,7 +35,9 @@ public sealed class MainHud : SceneSingle<MainHud>
         GameAdaptation.Instance.uis.Add(hud.Top);
     }
 
-    /// <summary>A cream button with a caption at its place down one side of the screen. The button is named after the place.</summary>
+    /// <summary>
+    /// A cream button with a caption at its place down one side of the screen. The button is named after the place.
+    /// </summary>
     public Button Entry(SideEntry place, Sprite icon, string captionKey)
     {
         var entry = Top.IconButton(place.ToString(), Theme.Cream, AreaOf(place), icon).Anchored(AnchorOf(place));

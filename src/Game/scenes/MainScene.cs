@@ -1,6 +1,8 @@
 namespace Fortyard.Game;
 
-/// <summary>The yard and the field. Features wake, and have their first frame, in the order in which they are built here.</summary>
+/// <summary>
+/// The yard and the field. Features wake, and have their first frame, in the order in which they are built here.
+/// </summary>
 public static class MainScene
 {
     public static IReadOnlyList<Action> Preparations { get; } =

@@ -13,7 +13,9 @@ public sealed class PhysicsTests
         for (var side = 0; side < 4; side++)
             test.Root.Child("Wall", new Vector3(0, 0, 10).Rotated(Rotations.Euler(0, side * 90, 0))).Turned(0, side * 90, 0)
                 .Add(new Collider { Size = new Vector3(22, 4, 0.2f) });
-        var balls = Enumerable.Range(0, 24).Select(i => Ball(Vector3.UnitZ.Rotated(Rotations.Euler(0, i * 15, 0)) * speed)).ToList();
+        var balls = Enumerable.Range(0, 24)
+            .Select(i => Ball(Vector3.UnitZ.Rotated(Rotations.Euler(0, i * 15, 0)) * speed))
+            .ToList();
 
         test.Run(seconds: 20);
 

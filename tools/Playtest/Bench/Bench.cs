@@ -22,7 +22,9 @@ sealed class Bench
     }
 
     /// <summary>Figures taken from a field that is paused, or has lost its boost or its crowd, would flatter the game.</summary>
-    public bool IsBusy => Time.Scale > 0 && ShootShop3D.Instance.speedUp && BrickGenerate.Instance.Zombies.Count > BrickGenerate.maxZombieNum / 2;
+    public bool IsBusy => Time.Scale > 0
+        && ShootShop3D.Instance.speedUp
+        && BrickGenerate.Instance.Zombies.Count > BrickGenerate.maxZombieNum / 2;
 
     /// <summary>The mean time and allocation of a step.</summary>
     public (double Micros, long Bytes) MeasureSteps()
@@ -30,7 +32,8 @@ sealed class Bench
         var (bytes, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
         for (var step = 0; step < Steps; step++)
             game.Step();
-        return (Stopwatch.GetElapsedTime(start).TotalMicroseconds / Steps, (GC.GetAllocatedBytesForCurrentThread() - bytes) / Steps);
+        var micros = Stopwatch.GetElapsedTime(start).TotalMicroseconds;
+        return (micros / Steps, (GC.GetAllocatedBytesForCurrentThread() - bytes) / Steps);
     }
 
     /// <summary>The sorted times of whole frames, in milliseconds: a step, its picture and the drawing.</summary>
@@ -43,7 +46,8 @@ sealed class Bench
 
     public double[] MeasureFloor() => Measure(window.ShowFloor);
 
-    static double[] Measure(Action show) => [.. Enumerable.Range(0, WarmUpFrames + Frames).Select(_ => Milliseconds(show)).ToArray()[WarmUpFrames..].Order()];
+    static double[] Measure(Action show) =>
+        [.. Enumerable.Range(0, WarmUpFrames + Frames).Select(_ => Milliseconds(show)).ToArray()[WarmUpFrames..].Order()];
 
     static double Milliseconds(Action action)
     {

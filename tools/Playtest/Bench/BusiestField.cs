@@ -1,6 +1,8 @@
 namespace Fortyard.Playtest;
 
-/// <summary>Fifteen tanks of all shot kinds under the speed-up, against a crowd that is kept at its cap and short of the yard.</summary>
+/// <summary>
+/// Fifteen tanks of all shot kinds under the speed-up, against a crowd that is kept at its cap and short of the yard.
+/// </summary>
 public static class BusiestField
 {
     const int Rank = 24;

@@ -10,15 +10,18 @@ public sealed class Player(TestGame game)
 
     Input Input => game.World.Input;
 
-    /// <summary>Taps the node at a path, scrolling it into view first, and lets the game settle. Throws if something covers it.</summary>
+    /// <summary>
+    /// Taps the node at a path, scrolling it into view first, and lets the game settle. Throws if something covers it.
+    /// </summary>
     public void Tap(string path) => Tap(game.Find(path));
 
     public void Tap(Node target)
     {
         ScrollTo(target);
+        var point = PointOf(target);
         if (!CanReach(target))
-            throw new InvalidOperationException($"A tap on {target} would hit {Input.Hit(PointOf(target))?.ToString() ?? "nothing"}.");
-        TapAt(PointOf(target));
+            throw new InvalidOperationException($"A tap on {target} would hit {Input.Hit(point)?.ToString() ?? "nothing"}.");
+        TapAt(point);
         game.Run(SettleSeconds);
     }
 

@@ -8,7 +8,8 @@ public sealed class Saves
     /// <summary>Every tutorial step is done and today's check-in is claimed, so nothing opens by itself.</summary>
     public static readonly Saves PastTutorial = new[]
         {
-            Saved.MergeGuide, Saved.DragGuide, Saved.TrashGuide, Saved.AutoGuide, Saved.SpeedUpGuide, Saved.BombGuide, Saved.UFOGuide,
+            Saved.MergeGuide, Saved.DragGuide, Saved.TrashGuide, Saved.AutoGuide,
+            Saved.SpeedUpGuide, Saved.BombGuide, Saved.UFOGuide,
         }
         .Aggregate(Fresh, (save, step) => save.With(step, true))
         .With(Saved.BuyGuide, 2)

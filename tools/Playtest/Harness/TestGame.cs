@@ -41,6 +41,9 @@ public sealed partial class TestGame : IDisposable
     /// <summary>The names of the popups on screen, oldest first.</summary>
     public IEnumerable<string> Popups => Popup.OnScreen.Select(node => node.Name);
 
+    /// <summary><see cref="Popups"/> as a text, for messages.</summary>
+    public string PopupList => $"[{string.Join(", ", Popups)}]";
+
     /// <summary>Every text that is shown, on the canvas or in the world.</summary>
     public IEnumerable<string> Texts => Shown().Select(node => node.Get<Label>()?.Text).OfType<string>();
 
@@ -67,7 +70,7 @@ public sealed partial class TestGame : IDisposable
         for (var step = 0; !condition(); step++)
         {
             if (step > withinSeconds * World.StepsPerSecond)
-                throw new TimeoutException($"Still waiting after {withinSeconds} s; popups: [{string.Join(", ", Popups)}].");
+                throw new TimeoutException($"Still waiting after {withinSeconds} s; popups: {PopupList}.");
             Step();
         }
     }
@@ -98,7 +101,7 @@ public sealed partial class TestGame : IDisposable
 
     /// <summary>The shown node at a path of names, such as "Shop/Close". Names in between may be left out.</summary>
     public Node Find(string path) =>
-        TryFind(path) ?? throw new InvalidOperationException($"Nothing is shown at \"{path}\"; popups: [{string.Join(", ", Popups)}].");
+        TryFind(path) ?? throw new InvalidOperationException($"Nothing is shown at \"{path}\"; popups: {PopupList}.");
 
     public Node? TryFind(string path)
     {

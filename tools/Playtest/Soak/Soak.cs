@@ -1,9 +1,13 @@
 namespace Fortyard.Playtest;
 
-/// <summary>A long game without a window. It ends early at the first fault, since whatever follows would only be its echo.</summary>
+/// <summary>
+/// A long game without a window. It ends early at the first fault, since whatever follows would only be its echo.
+/// </summary>
 public sealed class Soak
 {
-    /// <summary>How long the game may stay paused, masked or away from the yard before the steady player is asked to get it going.</summary>
+    /// <summary>
+    /// How long the game may stay paused, masked or away from the yard before the steady player is asked to get it going.
+    /// </summary>
     const double HaltSeconds = 45;
     const double RescueSeconds = 400;
 
@@ -31,7 +35,10 @@ public sealed class Soak
 
     public double Seconds => (double)steps / World.StepsPerSecond;
 
-    bool IsHalted => GamePause.IsPaused || Popup.OnScreen.Count > 0 || Gates.InStep(GuideStep.BlocksPopups) || Game.SceneName != Scenes.MainName;
+    bool IsHalted => GamePause.IsPaused
+        || Popup.OnScreen.Count > 0
+        || Gates.InStep(GuideStep.BlocksPopups)
+        || Game.SceneName != Scenes.MainName;
 
     public void Play(double minutes)
     {
@@ -61,12 +68,15 @@ public sealed class Soak
 
         watchdog.Inspect();
         if (Seconds - lastRunning > HaltSeconds + RescueSeconds)
-            throw new SoakFault($"No tap gets the game going: {Game.SceneName}, popups [{string.Join(", ", Game.Popups)}], steps [{GuideManager.IfPresent?.Running}].");
+            throw new SoakFault($"No tap gets the game going: {Situation()}.");
         if (steps % (60 * World.StepsPerSecond) == 0)
             MinutePassed?.Invoke(Progress());
     }
 
+    string Situation() => $"{Game.SceneName}, popups {Game.PopupList}, steps [{GuideManager.IfPresent?.Running}]";
+
     string Progress() =>
-        $"{TimeSpan.FromSeconds(Seconds)} rank {Saved.League.Value}, level {Saved.MaxFortLv.Value}, gold {Conversion.StringUnit(Gold.Balance)}, "
-        + $"{Diamond.Balance} stars, {Game.World.ObjectCount} objects, {GC.GetTotalMemory(forceFullCollection: true) >> 20} MB";
+        $"{TimeSpan.FromSeconds(Seconds)} rank {Saved.League.Value}, level {Saved.MaxFortLv.Value}, "
+        + $"gold {Conversion.StringUnit(Gold.Balance)}, {Diamond.Balance} stars, "
+        + $"{Game.World.ObjectCount} objects, {GC.GetTotalMemory(forceFullCollection: true) >> 20} MB";
 }

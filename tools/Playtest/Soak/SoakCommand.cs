@@ -10,8 +10,10 @@ static class SoakCommand
     {
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
         var minutes = new Option<double>("--minutes") { Description = "Game minutes to play", DefaultValueFactory = _ => 10 };
-        var player = new Option<string>("--player") { DefaultValueFactory = _ => "steady" }.AcceptOnlyFromAmong("steady", "monkey");
-        var save = new Option<string>("--save") { DefaultValueFactory = _ => "fresh" }.AcceptOnlyFromAmong("fresh", "middle", "late");
+        var player = new Option<string>("--player") { DefaultValueFactory = _ => "steady" }
+            .AcceptOnlyFromAmong("steady", "monkey");
+        var save = new Option<string>("--save") { DefaultValueFactory = _ => "fresh" }
+            .AcceptOnlyFromAmong("fresh", "middle", "late");
         var trace = new Option<bool>("--trace") { Description = "Print the player's progress every game minute" };
 
         var command = new Command("soak", "Plays without a window and watches for faults") { seed, minutes, player, save, trace };

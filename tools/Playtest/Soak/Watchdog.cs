@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Fortyard.Playtest;
 
 /// <summary>What must always hold, however the game is played.</summary>
@@ -22,11 +24,12 @@ sealed class Watchdog(TestGame game)
     {
         // Read as stored: the game's own readers would hide a bad value behind a default.
         var gold = game.Store.GetText(RecorderKey.Gold, "0");
-        Require(float.TryParse(gold, null, out var amount) && float.IsFinite(amount) && amount >= 0, $"The gold balance is \"{gold}\".");
+        var isSound = float.TryParse(gold, CultureInfo.InvariantCulture, out var amount) && float.IsFinite(amount) && amount >= 0;
+        Require(isSound, $"The gold balance is \"{gold}\".");
         Require(game.Store.GetInt(RecorderKey.star, 0) >= 0, "The star balance is negative.");
 
         var counted = Popup.OnScreen.Count(node => node.Get<Popup>()!.Counts);
-        Require(Gold.Instance.popCount == counted, $"popCount is {Gold.Instance.popCount} with [{string.Join(", ", game.Popups)}] on screen.");
+        Require(Gold.Instance.popCount == counted, $"popCount is {Gold.Instance.popCount} with {game.PopupList} on screen.");
 
         WatchWaves();
         WatchObjects();
@@ -53,19 +56,22 @@ sealed class Watchdog(TestGame game)
         ("stars", Diamond.Balance),
         ("ranks", Saved.League.Value),
         ("the best level", Saved.MaxFortLv.Value),
-        ("tanks, counted in level-1 tanks", Enumerable.Range(0, Plantform3D.SlotCount).Select(LevelAt).Sum(level => level == 0 ? 0 : Math.Pow(2, level - 1))),
+        ("tanks, counted in level-1 tanks", Enumerable.Range(0, Plantform3D.SlotCount).Select(LevelAt).Sum(InFirstLevelTanks)),
     ];
+
+    static double InFirstLevelTanks(int level) => level == 0 ? 0 : Math.Pow(2, level - 1);
 
     static int LevelAt(int slot) => Plantform3D.IfPresent?.LevelAt(slot) ?? Saved.Plantform[slot].Value;
 
     void WatchWaves()
     {
+        var killsNow = Saved.CurTaskNum[AchievementSystem.ZombiesKilled].Value;
         var areDue = game.SceneName == Scenes.MainName && Saved.MergeGuide.Value && !Battle.IsOn && !GuoQing.Instance.IsUnderWay;
-        if (!areDue || BrickGenerate.Instance.Zombies.Count > 0 || Saved.CurTaskNum[AchievementSystem.ZombiesKilled].Value != kills)
+        if (!areDue || BrickGenerate.Instance.Zombies.Count > 0 || killsNow != kills)
             lullSeconds = 0;
         else if (!GamePause.IsPaused)
             lullSeconds++;
-        kills = Saved.CurTaskNum[AchievementSystem.ZombiesKilled].Value;
+        kills = killsNow;
         Require(lullSeconds <= LongestLullSeconds, "The waves have stopped.");
     }
 
@@ -76,7 +82,9 @@ sealed class Watchdog(TestGame game)
         if (++seconds % WindowSeconds != 0)
             return;
         fewestObjectsAtFirst ??= fewestObjects;
-        Require(fewestObjects - fewestObjectsAtFirst <= MostObjectsGained, $"Objects keep growing: {fewestObjectsAtFirst} at first, {fewestObjects} now.");
+        Require(
+            fewestObjects - fewestObjectsAtFirst <= MostObjectsGained,
+            $"Objects keep growing: {fewestObjectsAtFirst} at first, {fewestObjects} now.");
         fewestObjects = int.MaxValue;
     }
 }

@@ -27,7 +27,8 @@ sealed class Tour
 
     /// <summary>Starts a new game in the tour's language and window.</summary>
     public TestGame Start(Saves save, TestSetup? setup = null) =>
-        game = TestGame.Start(save.With(Saved.LanguageKey, (int)language), (setup ?? new TestSetup()) with { ScreenSize = window.Size });
+        game = TestGame.Start(
+            save.With(Saved.LanguageKey, (int)language), (setup ?? new TestSetup()) with { ScreenSize = window.Size });
 
     /// <summary>Writes the picture of the game as it is now.</summary>
     public void Shoot(string name)

@@ -17,14 +17,17 @@ static class TourCommand
             DefaultValueFactory = _ => new Vector2(540, 960),
             CustomParser = OptionParsers.Size,
         };
-        var only = new Option<string>("--only") { Description = "Only the legs whose name holds this", DefaultValueFactory = _ => "" };
+        var only = new Option<string>("--only") { Description = "Only the legs whose name holds this" };
 
-        var command = new Command("tour", "Reaches every screen and popup, and writes a picture of each") { folder, language, size, only };
+        var command = new Command("tour", "Reaches every screen and popup, and writes a picture of each")
+        {
+            folder, language, size, only,
+        };
         command.SetAction(given =>
         {
             using var window = GameWindow.Open(given.GetValue(size));
             var tour = new Tour(window, given.GetRequiredValue(folder), given.GetValue(language));
-            foreach (var leg in Legs().Where(leg => leg.GetType().Name.Contains(given.GetRequiredValue(only), StringComparison.OrdinalIgnoreCase)))
+            foreach (var leg in LegsNamed(given.GetValue(only) ?? ""))
                 tour.Walk(leg);
             Console.WriteLine(JsonSerializer.Serialize(new { screens = tour.Screens, faults = tour.Faults }));
             return tour.Faults == 0 ? 0 : 1;
@@ -32,5 +35,6 @@ static class TourCommand
         return command;
     }
 
-    static IEnumerable<ITourLeg> Legs() => Implementations.Of<ITourLeg>();
+    static IEnumerable<ITourLeg> LegsNamed(string part) =>
+        Implementations.Of<ITourLeg>().Where(leg => leg.GetType().Name.Contains(part, StringComparison.OrdinalIgnoreCase));
 }

@@ -21,7 +21,9 @@ public static class Outline
         ];
     }
 
-    /// <summary>An oval with a gently wandering edge. Ovals of the same <paramref name="twist"/> nest inside each other.</summary>
+    /// <summary>
+    /// An oval with a gently wandering edge. Ovals of the same <paramref name="twist"/> nest inside each other.
+    /// </summary>
     public static Vector2[] Blob(Vector2 radii, float twist, int corners = 14) =>
     [
         .. Enumerable.Range(0, corners).Select(i => (float)i / corners).Select(turns => Heading(turns) * radii

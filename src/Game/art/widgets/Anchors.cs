@@ -1,6 +1,8 @@
 namespace Fortyard.Game;
 
-/// <summary>The points of a parent's box that a canvas node can hang from, so that it keeps to an edge at any window shape.</summary>
+/// <summary>
+/// The points of a parent's box that a canvas node can hang from, so that it keeps to an edge at any window shape.
+/// </summary>
 public static class Anchors
 {
     public static readonly Vector2 Top = new(0, 1);

@@ -1,6 +1,8 @@
 namespace Fortyard.Game;
 
-/// <summary>A box on the canvas: its middle, counted from its parent's with y up, and its size. Written as <c>(x, y, width, height)</c>.</summary>
+/// <summary>
+/// A box on the canvas: its middle, counted from its parent's with y up, and its size. Written as <c>(x, y, width, height)</c>.
+/// </summary>
 public readonly record struct Area(Vector2 Center, Vector2 Size)
 {
     public static implicit operator Area((float X, float Y, float Width, float Height) box) =>

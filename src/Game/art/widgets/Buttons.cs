@@ -1,6 +1,8 @@
 namespace Fortyard.Game;
 
-/// <summary>Buttons. Each answers hover, press and tap with motion and a click, and turns grey while it is not interactable.</summary>
+/// <summary>
+/// Buttons. Each answers hover, press and tap with motion and a click, and turns grey while it is not interactable.
+/// </summary>
 public static class Buttons
 {
     /// <summary>A blank key. Put what it shows on its <see cref="Face"/>.</summary>

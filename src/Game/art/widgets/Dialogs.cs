@@ -1,6 +1,8 @@
 namespace Fortyard.Game;
 
-/// <summary>Lays out popups. They are made hidden, in the popup layer; what they show goes on their <see cref="Popup.Panel"/>.</summary>
+/// <summary>
+/// Lays out popups. They are made hidden, in the popup layer; what they show goes on their <see cref="Popup.Panel"/>.
+/// </summary>
 public static class Dialogs
 {
     /// <summary>A popup with a cream sheet and a title ribbon. The top 60 units of the sheet lie under the ribbon.</summary>

@@ -7,6 +7,9 @@ public sealed class ScrollThumb(ScrollView list, Node thumb) : Component, ILateU
     {
         thumb.SetShown(list.Range > 0);
         if (list.Range > 0)
-            thumb.LocalPosition = thumb.LocalPosition with { Y = (Node.Size.Y - thumb.Size.Y) * (0.5f - list.Offset / list.Range) };
+            thumb.LocalPosition = thumb.LocalPosition with
+            {
+                Y = (Node.Size.Y - thumb.Size.Y) * (0.5f - list.Offset / list.Range),
+            };
     }
 }

@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Fortyard.Game;
 
-/// <summary>The surfaces that widgets are made of, drawn to measure and shared by all widgets of the same colour and size.</summary>
+/// <summary>
+/// The surfaces that widgets are made of, drawn to measure and shared by all widgets of the same colour and size.
+/// </summary>
 public static class Skin
 {
     /// <summary>How far a button's face stands above its lower edge.</summary>
@@ -17,11 +19,12 @@ public static class Skin
     {
         var (radius, edge) = (MathF.Min(26, size.Y * 0.3f), color == Theme.Cream ? Color.Hex(0xD8B87C) : color.Darker(0.3f));
         var lip = MathF.Min(Lip, size.Y / 9);
+        var gloss = size with { Y = MathF.Min(size.Y * 0.42f, 40) + Outline * 2 };
         return Gradient(color.Lighter(0.25f), color)
             + Rounded(size, 0, radius, Theme.Ink)
             + Rounded(size, Outline, radius, edge)
             + Rounded(size - new Vector2(0, lip), Outline, radius, "url(#g)")
-            + Rounded(new Vector2(size.X, MathF.Min(size.Y * 0.42f, 40) + Outline * 2), Outline * 2.2f, radius, Color.White, 0.24f);
+            + Rounded(gloss, Outline * 2.2f, radius, Color.White, 0.24f);
     });
 
     /// <summary>The outlined sheet of a popup.</summary>
@@ -43,7 +46,8 @@ public static class Skin
         + $"""<g transform="translate(0 5)">{Rounded(size - new Vector2(0, 5), 0, 22, color)}</g>""");
 
     /// <summary>A flat plate with round ends; white, to be tinted.</summary>
-    public static Sprite Pill(Vector2 size) => Get(nameof(Pill), Color.White, size, () => Rounded(size, 0, size.Y / 2, Color.White));
+    public static Sprite Pill(Vector2 size) =>
+        Get(nameof(Pill), Color.White, size, () => Rounded(size, 0, size.Y / 2, Color.White));
 
     /// <summary>The trough of a bar.</summary>
     public static Sprite Track(Vector2 size) => Get(nameof(Track), Theme.Ink, size, () =>
@@ -82,21 +86,22 @@ public static class Skin
     }
 
     static Sprite Get(string kind, Color color, Vector2 size, Func<string> body, float border = 0) =>
-        Drawn.GetOrAdd((kind, color, size), _ =>
-            new SvgSprite(kind, () => Svg($"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {size.X} {size.Y}">{body()}</svg>"""))
-            {
-                Border = border,
-            });
+        Drawn.GetOrAdd((kind, color, size), _ => new SvgSprite(kind, () => Document(size, body())) { Border = border });
+
+    static string Document(Vector2 size, string body) =>
+        Svg($"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {size.X} {size.Y}">{body}</svg>""");
 
     static string Gradient(Color top, Color bottom) =>
-        $"""<linearGradient id="g" x2="0" y2="1"><stop stop-color="{top}"/><stop offset="1" stop-color="{bottom}"/></linearGradient>""";
+        $"""<linearGradient id="g" x2="0" y2="1">"""
+        + $"""<stop stop-color="{top}"/><stop offset="1" stop-color="{bottom}"/></linearGradient>""";
 
     /// <summary>A rounded rectangle of that size, shrunk by <paramref name="inset"/> all round.</summary>
     static string Rounded(Vector2 size, float inset, float radius, object fill, float opacity = 1)
     {
         var inner = size - new Vector2(inset * 2);
         var corner = MathF.Min(radius - inset, MathF.Min(inner.X, inner.Y) / 2);
-        return Svg($"""<rect x="{inset}" y="{inset}" width="{inner.X}" height="{inner.Y}" rx="{corner}" fill="{fill}" opacity="{opacity}"/>""");
+        return Svg($"""<rect x="{inset}" y="{inset}" width="{inner.X}" height="{inner.Y}" rx="{corner}" """)
+            + Svg($"""fill="{fill}" opacity="{opacity}"/>""");
     }
 
     static string Svg(FormattableString markup) => FormattableString.Invariant(markup);

@@ -122,6 +122,7 @@ public static class Widgets
     {
         var well = parent.Card(name, area).Node;
         Area inner = (0, 2, area.Size.X - 36, area.Size.Y - 12);
-        return well.Add(new TextEntry(well.Text(Lettering.Plain(30), inner), well.Caption(placeholderKey, Lettering.Quiet(26), inner).Node));
+        var label = well.Text(Lettering.Plain(30), inner);
+        return well.Add(new TextEntry(label, well.Caption(placeholderKey, Lettering.Quiet(26), inner).Node));
     }
 }
