@@ -23,9 +23,8 @@ static unsafe partial class Display
         if (display == 0)
             throw new StartException("There is no display to open the window on. Start Fortyard from a desktop, or set DISPLAY.");
 
-        var hasOpenGl = CanMakeContext(display);
-        _ = XCloseDisplay(display);
-        if (!hasOpenGl)
+        // The connection stays open: an X server resets when its last client leaves, and a window cannot open meanwhile.
+        if (!CanMakeContext(display))
             throw new StartException("This display does not offer OpenGL 3.3, which Fortyard needs. Check the graphics driver.");
     }
 
@@ -53,9 +52,6 @@ static unsafe partial class Display
 
     [LibraryImport(X11)]
     private static partial nint XOpenDisplay(nint name);
-
-    [LibraryImport(X11)]
-    private static partial int XCloseDisplay(nint display);
 
     [LibraryImport(X11)]
     private static partial int XDefaultScreen(nint display);
