@@ -5,6 +5,7 @@ public abstract class BuyBar(BuyKey key) : SceneSingle<BuyBar>
 {
     const float CoolDownSeconds = 0.15f;
     const float BoostedInterval = 0.5f;
+    const float SpeedNormalSeconds = 150;
 
     /// <summary>From the ladder's last rung on, its level index stays this far below the best level.</summary>
     const int LadderGap = 9;
@@ -69,6 +70,13 @@ public abstract class BuyBar(BuyKey key) : SceneSingle<BuyBar>
     public virtual void StartSpeedUp() => speedUp = true;
 
     public virtual void StopSpeedUp() => speedUp = false;
+
+    /// <summary>Ends a speed-up that has no countdown of its own.</summary>
+    public IEnumerable<Wait> SpeedNormal()
+    {
+        yield return Wait.Seconds(SpeedNormalSeconds);
+        StopSpeedUp();
+    }
 
     /// <summary>A level index that climbs slowly at first, and then keeps pace with the best level.</summary>
     protected static int GetQuickIndex() =>

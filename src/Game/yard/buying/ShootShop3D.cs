@@ -8,7 +8,6 @@ public sealed class ShootShop3D(BuyKey key) : BuyBar(key)
 
     const int Fallbacks = 2;
     const float AlarmFadeSeconds = 0.2f;
-    const float SpeedNormalSeconds = 150;
     const string CrossPromotionGroup = "B";
 
     public static new ShootShop3D Instance => (ShootShop3D)BuyBar.Instance;
@@ -35,13 +34,6 @@ public sealed class ShootShop3D(BuyKey key) : BuyBar(key)
     }
 
     public void OnSpeedBtn() => speedUpPop.Open();
-
-    /// <summary>Ends a speed-up that has no countdown of its own.</summary>
-    public IEnumerable<Wait> SpeedNormal()
-    {
-        yield return Wait.Seconds(SpeedNormalSeconds);
-        StopSpeedUp();
-    }
 
     public override void StartSpeedUp()
     {
