@@ -14,7 +14,15 @@ public sealed class BattleBrick(Body body, MeshView view, Label healthText) : Co
     const float GrowSeconds = 0.35f;
     const float MostTilt = 50;
 
+    /// <summary>Balls that rattle between two bricks hit many times a frame, which no eye could tell apart.</summary>
+    const float HitShowSeconds = 0.15f;
+
     bool isMoving;
+    bool isDented;
+    double nextHitShow;
+
+    /// <summary>Where the latest hit that has not been shown yet landed.</summary>
+    Vector3? unshownHit;
 
     public bool onFloor { get; private set; }
 
@@ -27,6 +35,7 @@ public sealed class BattleBrick(Body body, MeshView view, Label healthText) : Co
     public void Drop(bool towardPlayer, float health, Color color)
     {
         (moveToMe, healthInt, onFloor, isMoving) = (towardPlayer, health, false, false);
+        (isDented, unshownHit) = (false, null);
         (Node.Tag, view.Color, view.CastsShadow, healthText.Text) = (null, color, false, "");
         (body.Enabled, body.Velocity) = (true, -Vector3.UnitY * DropSpeed);
         Node.Turned(Dice.Decor.Range(-MostTilt, MostTilt), 0, Dice.Decor.Range(-MostTilt, MostTilt) / 2);
@@ -50,6 +59,8 @@ public sealed class BattleBrick(Body body, MeshView view, Label healthText) : Co
     {
         if (isMoving)
             Node.LocalPosition += Vector3.UnitZ * (Heading * Speed * Time.Delta);
+        if (unshownHit is { } place && Time.Now >= nextHitShow)
+            ShowHit(place);
     }
 
     public void DestroyThis()
@@ -91,14 +102,22 @@ public sealed class BattleBrick(Body body, MeshView view, Label healthText) : Co
                 return;
             }
 
-            OnAttacked();
+            isDented = true;
         }
 
         // A brick that is still tilted would send the ball into the sky.
         var rebound = ball.Body!.Velocity;
         ball.Body.Velocity = (rebound with { Y = 0 }).Normalized() * rebound.Length();
-        PSManager.Instance.Play(Effects.AtkPS, ball.Node.Position);
+        unshownHit = ball.Node.Position;
+    }
+
+    void ShowHit(Vector3 place)
+    {
+        if (isDented)
+            OnAttacked();
+        PSManager.Instance.Play(Effects.AtkPS, place);
         BrickFeedback.ImpactSound();
+        (isDented, unshownHit, nextHitShow) = (false, null, Time.Now + HitShowSeconds);
     }
 
     void OnAttacked()
