@@ -21,6 +21,7 @@ public static class ChallengePopups
         var popup = Dialog(nameof(PassPop), "ChallengePassTitle", 760, Theme.Green);
         var sheet = popup.Panel;
         sheet.Sunburst((0, 140, 400));
+        sheet.Confetti(0, 200);
         sheet.Picture(Icons.StarPile, (0, 145, 260)).Node.PopIn(0.45f, delay: 0.15f);
         sheet.Twinkle(0, 145, 150);
         sheet.Text(Lettering.Bold(60).With(Icons.Star), (0, -35, 320, 80), "+" + Challenge.PassStars.Plain())
@@ -28,7 +29,6 @@ public static class ChallengePopups
         Tidings(sheet.Well("Tidings", (0, -145, 550, 96)).Caption("", Lettering.Plain(25).Wrapped, (0, 0, 510, 80)), isNewStage);
         yes = sheet.Button("yes", Theme.Green, (-145, -275, 260, 96), "Claim");
         twice = sheet.VideoButton("double", (145, -275, 260, 96), "ChallengeDouble");
-        sheet.Confetti(0, 200);
         popup.Open();
         return popup;
     }

@@ -8,7 +8,21 @@ public sealed class BattleAnima : Component
     const float HoldSeconds = 0.5f;
     const float LeaveSeconds = 0.2f;
     const float LeaveDistance = 50;
+
     const float DimmedMask = 0.4f;
+    const float MaskInSeconds = 0.2f;
+    const float MaskDimSeconds = 0.4f;
+    const float MaskOutSeconds = 0.5f;
+
+    const float TipGrowSeconds = 0.5f;
+    const float TipHoldSeconds = 1;
+    const float TipShrinkSeconds = 0.3f;
+    const float TipLastScale = 0.5f;
+
+    const float StartGrowSeconds = 0.4f;
+    const float StartShakeSeconds = 0.3f;
+    const float StartShakeDegrees = 20;
+    const float StartFadeSeconds = 0.8f;
 
     public required Node mask { get; init; }
 
@@ -28,7 +42,7 @@ public sealed class BattleAnima : Component
 
     public required Node tip { get; init; }
 
-    protected override void OnEnable() => Run(Meet().Concat(Begin()));
+    protected override void OnEnable() => Run(Meet().Concat(Advise()).Concat(Begin()));
 
     static void FlyIn(Node plate, Vector3 from)
     {
@@ -43,7 +57,7 @@ public sealed class BattleAnima : Component
     {
         tip.Hide();
         mask.Opacity = 0;
-        mask.FadeTo(1, 0.2f).Unscaled().OnComplete(() => mask.FadeTo(DimmedMask, 0.4f).Unscaled());
+        mask.FadeTo(1, MaskInSeconds).Unscaled().OnComplete(() => mask.FadeTo(DimmedMask, MaskDimSeconds).Unscaled());
         FlyIn(ioName, ioPos);
         FlyIn(myName, myPos);
         Versus.Show().PopIn(FlySeconds);
@@ -55,29 +69,32 @@ public sealed class BattleAnima : Component
         Versus.Hide();
     }
 
-    IEnumerable<Wait> Begin()
+    IEnumerable<Wait> Advise()
     {
         if (Saved.PlayerIntegral.Value <= BeginnerIntegral)
         {
-            tip.Show().PopIn(0.5f);
-            yield return Wait.RealSeconds(1.5f);
-            tip.ScaleTo(0.5f, 0.3f).Unscaled();
+            tip.Show().PopIn(TipGrowSeconds);
+            yield return Wait.RealSeconds(TipGrowSeconds + TipHoldSeconds);
+            tip.ScaleTo(TipLastScale, TipShrinkSeconds).Unscaled();
         }
 
-        mask.FadeTo(0, 0.5f).Unscaled();
-        yield return Wait.RealSeconds(0.5f);
-
+        mask.FadeTo(0, MaskOutSeconds).Unscaled();
+        yield return Wait.RealSeconds(MaskOutSeconds);
         tip.Hide();
+    }
+
+    IEnumerable<Wait> Begin()
+    {
         BattleBrickGenerate.Instance.GenerateBrick();
         BattleFort.Instance.BeginFight();
         Battle.Instance.aimArea.Show();
         start.Show().Opacity = 1;
-        start.PopIn(0.4f);
-        yield return Wait.RealSeconds(0.4f);
-        start.PunchRotation(new Vector3(0, 0, 20), 0.3f, vibrato: 10);
-        yield return Wait.Seconds(0.3f);
-        start.FadeTo(0, 0.8f);
-        yield return Wait.Seconds(0.8f);
+        start.PopIn(StartGrowSeconds);
+        yield return Wait.RealSeconds(StartGrowSeconds);
+        start.PunchRotation(new Vector3(0, 0, StartShakeDegrees), StartShakeSeconds, vibrato: 10);
+        yield return Wait.Seconds(StartShakeSeconds);
+        start.FadeTo(0, StartFadeSeconds);
+        yield return Wait.Seconds(StartFadeSeconds);
         start.Hide();
         Node.Hide();
     }

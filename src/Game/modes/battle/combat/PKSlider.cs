@@ -37,7 +37,11 @@ public sealed class PKSlider : SceneSingle<PKSlider>
         (top.Value, down.Value) = (distance.Top / FullDistance, distance.Down / FullDistance);
     }
 
-    public void StopUpdate() => Stop(nameof(WatchBricks));
+    public void StopUpdate()
+    {
+        Stop(nameof(WatchBricks));
+        Blaze.Hide();
+    }
 
     public void BowGettingColor()
     {

@@ -7,6 +7,7 @@ public sealed class BattleFort : SceneSingle<BattleFort>
     public const int NoFort = -1;
 
     const float FortScale = 0.9f;
+    const float WreckBurstScale = 2.5f;
     const int LeastIntegral = 200;
     const int LeastMainLevel = 10;
     const int IntegralPerMainLevel = 50;
@@ -16,6 +17,8 @@ public sealed class BattleFort : SceneSingle<BattleFort>
 
     /// <summary>The rival taps too: steadily, but slower than a player who tries.</summary>
     const float RivalTapSeconds = 0.2f;
+
+    static readonly Color WreckTint = Theme.Slate.Lighter(0.2f);
 
     public required Node[] plantform { get; init; }
 
@@ -99,8 +102,8 @@ public sealed class BattleFort : SceneSingle<BattleFort>
             gun.StopBallLoop();
         foreach (var gun in win ? RivalGuns : Guns)
         {
-            PSManager.Instance.Play(Effects.DestroyPS, gun.Node.Position, scale: 2.5f);
-            gun.Node.Tint = Theme.Slate.Lighter(0.2f);
+            PSManager.Instance.Play(Effects.DestroyPS, gun.Node.Position, WreckBurstScale);
+            gun.Node.Tint = WreckTint;
         }
     }
 

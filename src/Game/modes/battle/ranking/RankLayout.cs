@@ -38,7 +38,7 @@ public static class RankLayout
 
     static RankLine Line(Node card, Lettering lettering) => new(
         card.Text(lettering, (-250, 2, 104, 40)),
-        card.Text(lettering.Left, (-80, 2, 220, 40)),
+        card.Text(lettering.Left, (-84, 2, 212, 40)),
         card.Text(lettering.Left.With(Icons.Trophy), (95, 2, 120, 40)),
         card.Text(lettering.Left.With(Icons.Power), (230, 2, 134, 40)));
 }
