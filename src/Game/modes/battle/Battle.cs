@@ -201,9 +201,10 @@ public sealed partial class Battle : SceneSingle<Battle>, IUpdate
 
     IEnumerable<Wait> ResetAllCD(bool win)
     {
+        var (from, to) = win ? WinIntegral : LossIntegral;
+        settlePop.Record(stars: win ? Dice.Play.Range(WinStars.From, WinStars.To) : 0, integral: Dice.Play.Range(from, to));
         yield return Wait.Seconds(ResultDelay);
         allScreenCD = true;
-        var (from, to) = win ? WinIntegral : LossIntegral;
-        settlePop.Open(stars: win ? Dice.Play.Range(WinStars.From, WinStars.To) : 0, integral: Dice.Play.Range(from, to));
+        settlePop.Open();
     }
 }

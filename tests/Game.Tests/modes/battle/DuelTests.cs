@@ -136,18 +136,68 @@ public class DuelTests
         Assert.True(bricks.Count(brick => !brick.moveToMe) < 30);
     }
 
-    [Fact]
-    public void A_duel_ends_once_and_pays_even_if_the_player_quits_at_the_result()
+    [Theory]
+    [InlineData("quit", 0.5)]
+    [InlineData("quit", 2)]
+    [InlineData("crash", 2)]
+    [InlineData("confirm", 2)]
+    public void A_duel_ends_once_and_pays_once_however_its_result_is_left(string way, double afterSeconds)
     {
         using var game = StartFight(Ready);
 
         Battle.Instance.Settle(win: true);
         Battle.Instance.Settle(win: false);
-        game.Run(seconds: 2);
+        game.Run(afterSeconds);
+        if (way == "confirm")
+            new Duellist(game).Leave();
+        if (way == "crash")
+            game.Crash();
         game.Restart();
 
         Assert.InRange(Saved.PlayerIntegral.Value, 210, 224);
+        Assert.InRange(Saved.BattleStar.Value, 1, 3);
         Assert.Equal(Saved.BattleStar.Value, Diamond.Balance - Saved.Star.Read(Ready.ToStore()));
+    }
+
+    [Theory]
+    [InlineData("boss", 0.1)]
+    [InlineData("boss", 6)]
+    [InlineData("sweep", 0.1)]
+    public void A_duel_ends_what_it_cuts_into_and_the_waves_come_back_after_it(string cutShort, double afterSeconds)
+    {
+        using var game = TestGame.Start(WithFrontRow().With(Saved.BattleUnlock, true).WithRank(20));
+        var duellist = new Duellist(game);
+        if (cutShort == "boss")
+            BossChallenge.Instance.DoBossChallenge();
+        else
+            LaserCleaner.Instance.StartClear();
+        game.Run(afterSeconds);
+        Assert.True(BossChallenge.Instance.inChallenge || LaserCleaner.Instance.inClear);
+
+        Battle.Instance.EnterGauntlet();
+        duellist.AwaitResult();
+        Assert.Empty(BrickGenerate.Instance.Zombies);
+        Assert.False(BossChallenge.Instance.inChallenge || LaserCleaner.Instance.inClear);
+        duellist.Leave();
+        game.Player.Tap("BattlePop/Close");
+
+        game.RunUntil(() => BrickGenerate.Instance.Zombies.Count > 0);
+        Assert.Equal((20, false), (Saved.League.Value, BossChallenge.Instance.CheckBossChallengeFailed()));
+    }
+
+    [Fact]
+    public void Time_away_in_mid_duel_holds_the_bricks_until_its_gold_is_claimed()
+    {
+        using var game = StartFight(Ready);
+
+        game.Minimise(TimeSpan.FromMinutes(10));
+        game.Run(seconds: 20);
+        Assert.True(Battle.Instance.IsUndecided);
+        OfflineReward.Instance.GetOfflineReward();
+
+        var duellist = new Duellist(game);
+        duellist.Fight();
+        Assert.True(duellist.AwaitResult());
     }
 
     [Fact]

@@ -42,10 +42,10 @@ public static class BattlePopups
         var sheet = popup.Panel;
         var (win, fail) = (sheet.Sheet("win"), sheet.Sheet("fail"));
         win.Sunburst((0, 260, 720));
+        win.Confetti(0, 260);
         win.Picture(Icons.Trophy, (0, 280, 330));
         win.Twinkle(0, 280, 200);
         win.Ribbon("BattleVictory", Theme.Orange, (0, 70, 580, 130));
-        win.Confetti(0, 260);
         fail.Picture(Glyphs.Glow, (0, 270, 560), Theme.Slate.Lighter(0.2f));
         fail.Picture(Icons.Swords, (0, 262, 260)).Node.Greyed = true;
         fail.Ribbon("BattleDefeat", Theme.Slate, (0, 70, 580, 130));
@@ -62,6 +62,7 @@ public static class BattlePopups
             fail = fail,
             mask = mask,
             SureButton = sure.Node,
+            CapNoticeSize = 25,
             rewardText = Prize(sheet, Icons.Star, "BattleStars", -140),
             integralText = Prize(sheet, Icons.Trophy, "BattleScore", 140),
         });

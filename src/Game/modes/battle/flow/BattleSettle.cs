@@ -1,6 +1,6 @@
 namespace Fortyard.Game;
 
-/// <summary>The result of a duel. What it shows is paid when the player confirms it, or quits while it is open.</summary>
+/// <summary>The result of a duel. Its stars reach the counter when the player confirms it.</summary>
 public sealed class BattleSettle(Popup popup) : Component
 {
     public const int DailyStarCap = 50;
@@ -10,7 +10,7 @@ public sealed class BattleSettle(Popup popup) : Component
 
     const float ButtonSeconds = 0.3f;
 
-    bool isOwed;
+    bool isFull;
 
     public int starInt { get; private set; }
 
@@ -28,41 +28,39 @@ public sealed class BattleSettle(Popup popup) : Component
 
     public required Node SureButton { get; init; }
 
-    public void Open(int stars, int integral)
+    /// <summary>The size of the words that take the stars' place once the day's cap is reached.</summary>
+    public required float CapNoticeSize { get; init; }
+
+    /// <summary>Stores the result the moment it is decided, so that neither a quit nor a crash can take it back.</summary>
+    public void Record(int stars, int integral)
     {
         Saved.BattleStar.Value += stars;
-        var isFull = Saved.BattleStar.Value > DailyStarCap;
-        var hasWon = integral > 0;
-        (starInt, integralInt, isOwed) = (isFull ? 0 : stars, integral, true);
+        isFull = Saved.BattleStar.Value > DailyStarCap;
+        (starInt, integralInt) = (isFull ? 0 : stars, integral);
+        Saved.StarsOnTheirWay.Value += starInt;
+        Saved.PlayerIntegral.Value += integralInt;
+    }
 
-        rewardText.Text = isFull ? LanguageManager.Pick("奖励已达上限", "Today's reward is full", "獎勵已達上限") : "+" + stars.Plain();
-        rewardText.Style = rewardText.Style with { Size = isFull ? rewardText.Node.Size.Y / 3 : integralText.Style.Size };
-        integralText.Text = (hasWon ? "+" : "") + integral.Plain();
+    public void Open()
+    {
+        var hasWon = integralInt > 0;
+        rewardText.Text = isFull ? LanguageManager.Pick("奖励已达上限", "Today's reward is full", "獎勵已達上限") : "+" + starInt.Plain();
+        rewardText.Style = rewardText.Style with { Size = isFull ? CapNoticeSize : integralText.Style.Size };
+        integralText.Text = (hasWon ? "+" : "") + integralInt.Plain();
         win.SetShown(hasWon);
         fail.SetShown(!hasWon);
         popup.Open();
         SureButton.PopIn(ButtonSeconds, ButtonDelay);
         Battle.Instance.aimArea.Hide();
-        TTADManager.Instance.Battle(
-            Saved.MaxFortLv.Value.Plain(), (Saved.PlayerIntegral.Value + integral).Plain(), hasWon ? "win" : "fail");
+        TTADManager.Instance.Battle(Saved.MaxFortLv.Value.Plain(), Saved.PlayerIntegral.Value.Plain(), hasWon ? "win" : "fail");
     }
 
     public void OnSureBtn()
     {
         mask.Show();
         popup.CloseAtOnce();
-        Pay();
-        PKSlider.Instance.BowGettingColor();
-    }
-
-    protected override void OnLeave() => Pay();
-
-    void Pay()
-    {
-        if (!isOwed)
-            return;
-        isOwed = false;
+        Saved.StarsOnTheirWay.Value -= starInt;
         Diamond.Instance.GetDiamond(starInt);
-        Saved.PlayerIntegral.Value += integralInt;
+        PKSlider.Instance.BowGettingColor();
     }
 }
