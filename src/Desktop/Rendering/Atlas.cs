@@ -5,16 +5,19 @@ sealed class Atlas : IDisposable
 {
     public const int LargestPicture = AtlasPage.Side - 2;
 
-    const int PageBudget = 5;
+    /// <summary>A scene with all its popups needs about this many times the viewport's pixels.</summary>
+    const int ViewportsOfArt = 12;
 
     readonly List<AtlasPage> pages = [];
     long frame;
 
     public event Action<AtlasPage>? PageDropped;
 
-    public void BeginFrame()
+    public void BeginFrame(Vector2 viewport)
     {
-        while (pages.Count > PageBudget && pages.MinBy(page => page.LastUsedFrame) is { } oldest && oldest.LastUsedFrame < frame)
+        var budget = Math.Max(2, MathF.Ceiling(viewport.X * viewport.Y * ViewportsOfArt / (AtlasPage.Side * AtlasPage.Side)));
+        while (pages.Count > budget
+            && pages.MinBy(page => page.LastUsedFrame) is { } oldest && oldest.LastUsedFrame < frame)
         {
             pages.Remove(oldest);
             PageDropped?.Invoke(oldest);

@@ -50,7 +50,7 @@ public sealed class Renderer : IDisposable
         if (size.X < 1 || size.Y < 1)
             return;
 
-        atlas.BeginFrame();
+        atlas.BeginFrame(size);
         texts.BeginFrame(frame.TextLanguage);
         scene.Prepare(frame);
         Rlgl.DisableFramebuffer();

@@ -5,6 +5,8 @@ namespace Fortyard.Desktop;
 /// <summary>Paints each sprite once for every pixel size at which it is asked for.</summary>
 sealed class SpriteCache
 {
+    const uint LargestSoftPicture = 512;
+
     readonly Dictionary<Request, AtlasPicture> pictures = [];
     readonly Dictionary<Request, Task<Pixels>> paintedAhead = [];
     readonly Atlas atlas;
@@ -56,6 +58,8 @@ sealed class SpriteCache
     {
         public static Request For(Sprite sprite, Vector2 pixels, bool greyed)
         {
+            if (sprite is SvgSprite { IsSoft: true })
+                pixels = new(Math.Min(BitOperations.RoundUpToPowerOf2((uint)Math.Max(pixels.X, pixels.Y)), LargestSoftPicture));
             var largest = sprite == Sprite.Solid ? 1 : Atlas.LargestPicture;
             var size = Vector2.Clamp(Vector2.Round(pixels), Vector2.One, new(largest));
             return new(sprite, (int)size.X, (int)size.Y, greyed);

@@ -12,6 +12,7 @@ sealed class GlyphCache
     const float ThinnestOutlinePixels = 1.3f;
     const float OutlineDrop = 0.06f;
     const float LargestPixelSize = 400;
+    const float SizesPerPixel = 2;
 
     readonly Dictionary<(Glyph Glyph, float PixelSize, bool Outline), (AtlasPicture Picture, Rect Box)> painted = [];
     readonly Atlas atlas;
@@ -25,7 +26,7 @@ sealed class GlyphCache
     /// <summary>The picture, and the box it fills in ems from the start of the baseline.</summary>
     public (AtlasPicture Picture, Rect Box) Get(Glyph glyph, float pixelSize, bool outline)
     {
-        pixelSize = Math.Clamp(MathF.Round(pixelSize * 4) / 4, 1, LargestPixelSize);
+        pixelSize = Math.Clamp(MathF.Round(pixelSize * SizesPerPixel) / SizesPerPixel, 1, LargestPixelSize);
         if (!painted.TryGetValue((glyph, pixelSize, outline), out var result))
             painted[(glyph, pixelSize, outline)] = result = Paint(glyph, pixelSize, outline);
         atlas.MarkUsed(result.Picture);

@@ -10,4 +10,7 @@ public sealed class SvgSprite(string name, Func<string> markup) : Sprite(name)
     /// and only the middle stretches.
     /// </summary>
     public float Border { get; init; }
+
+    /// <summary>It has no sharp edge to lose, so it may be painted small and stretched.</summary>
+    public bool IsSoft { get; init; }
 }

@@ -10,6 +10,8 @@ static class Artwork
 
     public static SvgSprite Load(string name) => new(name, () => Read(name));
 
+    public static SvgSprite LoadSoft(string name) => new(name, () => Read(name)) { IsSoft = true };
+
     /// <summary>A square picture whose layers are outlined in ink unless they say otherwise.</summary>
     public static SvgSprite Compose(string name, Func<string> layers) => new(name, () => $"""
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {Size} {Size}"

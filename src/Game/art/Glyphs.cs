@@ -4,7 +4,7 @@ namespace Fortyard.Game;
 public static class Glyphs
 {
     public static readonly Sprite Disc = Artwork.Load("disc");
-    public static readonly Sprite Glow = Artwork.Load("glow");
+    public static readonly Sprite Glow = Artwork.LoadSoft("glow");
     public static readonly Sprite Ring = Artwork.Load("ring");
     public static readonly Sprite SoftRing = Artwork.Load("softRing");
     public static readonly Sprite Spark = Artwork.Load("spark");
@@ -17,12 +17,12 @@ public static class Glyphs
     public static readonly Sprite Streak = Artwork.Load("streak");
 
     /// <summary>Upright, soft at the sides and the same all along its length.</summary>
-    public static readonly Sprite Beam = Artwork.Load("beam");
+    public static readonly Sprite Beam = Artwork.LoadSoft("beam");
 
-    public static readonly Sprite Rays = Artwork.Load("rays");
+    public static readonly Sprite Rays = Artwork.LoadSoft("rays");
 
     /// <summary>Opaque at the bottom, clear at the top.</summary>
-    public static readonly Sprite Fade = Artwork.Load("fade");
+    public static readonly Sprite Fade = Artwork.LoadSoft("fade");
 
     public static readonly Sprite Reticle = Artwork.Load("reticle");
 

@@ -78,6 +78,8 @@ sealed class Watchdog(TestGame game)
     /// <summary>A busy moment says nothing about a leak; the quietest moment of five minutes does.</summary>
     void WatchObjects()
     {
+        if (game.SceneName != Scenes.MainName)
+            return;
         fewestObjects = Math.Min(fewestObjects, game.World.ObjectCount);
         if (++seconds % WindowSeconds != 0)
             return;
