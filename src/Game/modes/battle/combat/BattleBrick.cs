@@ -38,7 +38,9 @@ public sealed class BattleBrick(Body body, MeshView view, Label healthText) : Co
         (isDented, unshownHit) = (false, null);
         (Node.Tag, view.Color, view.CastsShadow, healthText.Text) = (null, color, false, "");
         (body.Enabled, body.Velocity) = (true, -Vector3.UnitY * DropSpeed);
-        Node.Turned(Dice.Decor.Range(-MostTilt, MostTilt), 0, Dice.Decor.Range(-MostTilt, MostTilt) / 2);
+
+        // The tilt decides how balls glance off, so it is not drawn as decoration.
+        Node.Turned(Dice.Play.Range(-MostTilt, MostTilt), 0, Dice.Play.Range(-MostTilt, MostTilt) / 2);
 
         // Small at first: so high up, a whole brick would hide the rival's row.
         var size = Node.LocalScale;
