@@ -4,7 +4,8 @@ sealed class BattleLeg : ITourLeg
 {
     public void Walk(Tour tour)
     {
-        var game = tour.Start(Saves.Middle.WithYard(7, 7, 8, 0, 0, 0, 0, 0, 0, 0, 8, 9, 11, 10, 7).With(Saved.BattleUnlock, false));
+        var save = Saves.Middle.WithYard(7, 7, 8, 0, 0, 0, 0, 0, 0, 0, 8, 9, 11, 10, 7);
+        var game = tour.Start(save.With(Saved.BattleUnlock, false));
         var duellist = new Duellist(game);
         game.Player.Tap("BattleUI/Battle");
         game.Run(seconds: 0.5);
