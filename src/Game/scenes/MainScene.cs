@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Fortyard.Game;
 
 /// <summary>
@@ -6,7 +8,11 @@ namespace Fortyard.Game;
 public static class MainScene
 {
     public static IReadOnlyList<Action> Preparations { get; } =
-        [.. Enumerable.Range(1, FortTable.TopLevel).Select(level => (Action)(() => TankModels.Of(level)))];
+    [
+        () => BuildMeshesOf(typeof(Scenery)),
+        () => BuildMeshesOf(typeof(ZombieModels)),
+        .. Enumerable.Range(1, FortTable.TopLevel).Select(level => (Action)(() => TankModels.Of(level))),
+    ];
 
     public static void Build(Stage stage)
     {
@@ -49,4 +55,7 @@ public static class MainScene
         ChallengeEntryLayout.Build(stage);
         BattleLayout.Build(stage);
     }
+
+    /// <summary>Fills the static fields that hold the meshes, which would otherwise hold up the scene's first frame.</summary>
+    static void BuildMeshesOf(Type models) => RuntimeHelpers.RunClassConstructor(models.TypeHandle);
 }
