@@ -3,17 +3,19 @@ using Raylib_cs;
 namespace Fortyard.Desktop;
 
 /// <summary>One texture of the atlas, filled with rows of pictures of about the same height.</summary>
-sealed class AtlasPage : IDisposable
+sealed class AtlasPage(int pageWidth, int pageHeight) : IDisposable
 {
-    public const int Side = 2048;
-
     const int RowHeightStep = 8;
     const float MostRowWaste = 1.5f;
 
     readonly List<(int Top, int Height, int Filled)> rows = [];
     int filled;
 
-    public uint Texture { get; } = Gl.CreateTexture(Side, Side);
+    public uint Texture { get; } = Gl.CreateTexture(pageWidth, pageHeight);
+
+    public Vector2 Size => new(pageWidth, pageHeight);
+
+    public int Area => pageWidth * pageHeight;
 
     public long LastUsedFrame { get; set; }
 
@@ -23,10 +25,11 @@ sealed class AtlasPage : IDisposable
         var (bytes, width, height) = withMargin;
         var rowHeight = (height + RowHeightStep - 1) / RowHeightStep * RowHeightStep;
         var index = rows.FindIndex(row =>
-            row.Height >= height && row.Height <= rowHeight * MostRowWaste && row.Filled + width <= Side);
+            row.Height >= height && row.Height <= rowHeight * MostRowWaste && row.Filled + width <= pageWidth);
         if (index < 0)
         {
-            if (filled + rowHeight > Side)
+            rowHeight = Math.Min(rowHeight, pageHeight - filled);
+            if (height > rowHeight || width > pageWidth)
                 return null;
 
             index = rows.Count;

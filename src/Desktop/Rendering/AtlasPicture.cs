@@ -4,5 +4,5 @@ namespace Fortyard.Desktop;
 readonly record struct AtlasPicture(AtlasPage Page, Vector2 TopLeft, Vector2 Size)
 {
     /// <summary>The texture coordinates of a point given from 0 to 1 from the picture's bottom left corner.</summary>
-    public Vector2 UvAt(Vector2 point) => (TopLeft + Size * new Vector2(point.X, 1 - point.Y)) / AtlasPage.Side;
+    public Vector2 UvAt(Vector2 point) => (TopLeft + Size * new Vector2(point.X, 1 - point.Y)) / Page.Size;
 }

@@ -14,12 +14,13 @@ sealed class CanvasRenderer(QuadBatch batch, SpriteCache sprites, PictureRendere
 
     readonly RestingScales scales = new();
     Queue<CanvasDraw> toWarm = [];
+    float warmingDensity;
 
     /// <param name="corner">The bottom left corner of the viewport in the window.</param>
     public void Draw(Frame frame, Vector2 corner, bool still)
     {
         var size = frame.Viewport.Size;
-        var pixelsPerUnit = size.Y / frame.CanvasSize.Y;
+        var pixelsPerUnit = PixelsPerUnit(frame);
         var toPixels = Matrix3x2.CreateScale(pixelsPerUnit) * Matrix3x2.CreateTranslation(size / 2);
         var wholeCanvas = Rect.Around(Vector2.Zero, size / pixelsPerUnit);
         Rect? clip = null;
@@ -44,25 +45,34 @@ sealed class CanvasRenderer(QuadBatch batch, SpriteCache sprites, PictureRendere
         }
 
         ClipTo(Vector2.Zero, Vector2.Zero);
-        WarmSome(toPixels);
+        WarmSome();
         batch.Flush();
         Rlgl.DisableScissorTest();
     }
 
-    public void Warm(Frame frame) => toWarm = new(frame.Canvas);
+    public void Warm(Frame frame)
+    {
+        toWarm = new(frame.Canvas);
+        warmingDensity = PixelsPerUnit(frame);
+        foreach (var draw in toWarm)
+            PaintAhead(draw);
+    }
+
+    static float PixelsPerUnit(Frame frame) => frame.Viewport.Size.Y / frame.CanvasSize.Y;
 
     /// <summary>Draws a few of the waiting pictures and texts where nothing shows, which leaves them in the atlas.</summary>
-    void WarmSome(Matrix3x2 toPixels)
+    void WarmSome()
     {
         var start = Stopwatch.GetTimestamp();
-        while (Stopwatch.GetElapsedTime(start) < WarmingPerFrame && toWarm.TryDequeue(out var draw))
-        {
-            if (draw.Sprite is ModelSprite portrait)
-                sprites.PaintAhead(portrait, draw.Size * toPixels.M11, draw.Greyed);
-            else
-                Draw(draw, new(toPixels, new(toPixels.M11), IsCrisp: true));
-        }
+        var placement = new Placement(Matrix3x2.CreateScale(warmingDensity), new(warmingDensity), IsCrisp: true);
+        while (Stopwatch.GetElapsedTime(start) < WarmingPerFrame && toWarm.TryPeek(out var draw) && PaintAhead(draw))
+            Draw(toWarm.Dequeue(), placement);
     }
+
+    /// <summary>True when there is no picture to wait for. Those that are cut in nine are small enough to paint here.</summary>
+    bool PaintAhead(in CanvasDraw draw) => draw.Sprite is null or SvgSprite { Border: > 0 }
+        || draw.Size is not { X: > 0, Y: > 0 }
+        || sprites.PaintAhead(draw.Sprite, draw.Size * warmingDensity, draw.Greyed);
 
     void Draw(in CanvasDraw draw, in Placement placement)
     {

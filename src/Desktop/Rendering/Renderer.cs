@@ -75,6 +75,7 @@ public sealed class Renderer : IDisposable
 
     public void Dispose()
     {
+        sprites.Dispose();
         scene.Dispose();
         batch.Dispose();
         atlas.Dispose();

@@ -8,7 +8,7 @@ sealed class RestingScales
 {
     const int FramesToRest = 6;
     const float Steps = 2048;
-    const float MostStretch = 1.3f;
+    const float MostStretch = 1.4f;
 
     Dictionary<float, int> framesHeld = [];
     Dictionary<float, int> framesHeldBefore = [];

@@ -1,9 +1,10 @@
+using System.Threading;
 using System.Threading.Tasks;
 
 namespace Fortyard.Desktop;
 
 /// <summary>Paints each sprite once for every pixel size at which it is asked for.</summary>
-sealed class SpriteCache
+sealed class SpriteCache : IDisposable
 {
     const uint LargestSoftPicture = 512;
 
@@ -11,6 +12,7 @@ sealed class SpriteCache
     readonly Dictionary<Request, Task<Pixels>> paintedAhead = [];
     readonly Atlas atlas;
     readonly Action<string> report;
+    readonly CancellationTokenSource closing = new();
     Task lastPainting = Task.CompletedTask;
 
     public SpriteCache(Atlas atlas, Action<string> report)
@@ -26,25 +28,40 @@ sealed class SpriteCache
         {
             var isReady = paintedAhead.Remove(request, out var painting) && painting.IsCompletedSuccessfully;
             pictures[request] = picture = atlas.Add(isReady ? painting!.Result : Paint(request));
+            if (sprite is SvgSprite drawing && !SvgPainter.CanPaint(drawing))
+                report($"The picture \"{sprite}\" cannot be read.");
         }
 
         atlas.MarkUsed(picture);
         return picture;
     }
 
-    /// <summary>A portrait takes half a frame to paint, so those that will be needed queue up on another thread.</summary>
-    public void PaintAhead(ModelSprite sprite, Vector2 pixels, bool greyed)
+    /// <summary>A picture can take several frames to paint, so those that will be needed queue up on another thread.</summary>
+    /// <returns>Whether <see cref="Get"/> would now have nothing left to paint.</returns>
+    public bool PaintAhead(Sprite sprite, Vector2 pixels, bool greyed)
     {
         var request = Request.For(sprite, pixels, greyed);
-        if (!pictures.ContainsKey(request) && !paintedAhead.ContainsKey(request))
-            lastPainting = paintedAhead[request] = lastPainting.ContinueWith(_ => Paint(request), TaskScheduler.Default);
+        if (pictures.ContainsKey(request))
+            return true;
+        if (!paintedAhead.TryGetValue(request, out var painting))
+            lastPainting = paintedAhead[request] = painting = PaintAfter(lastPainting, request);
+        return painting.IsCompleted;
     }
 
-    Pixels Paint(Request request)
+    /// <summary>Lets the picture in hand be finished, so that the process never ends in the middle of native code.</summary>
+    public void Dispose()
+    {
+        closing.Cancel();
+        Task.WaitAny(lastPainting);
+        closing.Dispose();
+    }
+
+    Task<Pixels> PaintAfter(Task earlier, Request request) =>
+        earlier.ContinueWith(_ => Paint(request), closing.Token, TaskContinuationOptions.LazyCancellation, TaskScheduler.Default);
+
+    static Pixels Paint(Request request)
     {
         var (sprite, width, height, greyed) = request;
-        if (sprite is SvgSprite drawing && !SvgPainter.CanPaint(drawing))
-            report($"The picture \"{sprite}\" cannot be read.");
 
         var pixels = sprite is ModelSprite model
             ? new(ModelPainter.Paint(model, width, height), width, height)

@@ -1,14 +1,16 @@
 using System.Runtime.CompilerServices;
+using System.Threading;
 using System.Xml;
 using SkiaSharp;
 using Svg.Skia;
 
 namespace Fortyard.Desktop;
 
-/// <summary>Paints vector sprites, reading the markup of each only once.</summary>
+/// <summary>Paints vector sprites on any thread, reading the markup of each only once.</summary>
 static class SvgPainter
 {
     static readonly ConditionalWeakTable<SvgSprite, SKSvg> Drawings = [];
+    static readonly Lock Reading = new();
 
     /// <summary>The size of the sprite's view box.</summary>
     public static Vector2 SizeOf(SvgSprite sprite) =>
@@ -31,7 +33,8 @@ static class SvgPainter
     {
         try
         {
-            return SKSvg.CreateFromSvg(sprite.Markup);
+            lock (Reading)
+                return SKSvg.CreateFromSvg(sprite.Markup);
         }
         catch (XmlException)
         {

@@ -1,4 +1,6 @@
+using System.Collections.Concurrent;
 using System.IO;
+using System.Threading;
 using Fortyard.Game;
 using SkiaSharp;
 
@@ -108,6 +110,24 @@ public sealed class RendererTests : IDisposable
             problem => Assert.Contains("Far too long", problem),
             problem => Assert.Contains("U+10FFFD", problem),
             problem => Assert.Contains("torn", problem));
+    }
+
+    [ScreenFact]
+    public void A_warmed_picture_is_not_read_by_the_thread_that_draws()
+    {
+        var readers = new ConcurrentQueue<int>();
+        var sprite = new SvgSprite("hidden", () =>
+        {
+            readers.Enqueue(Environment.CurrentManagedThreadId);
+            return Filled(Red).Markup;
+        });
+        frame.Canvas.Add(Box(50, 180) with { Sprite = sprite });
+
+        window.Renderer.Warm(frame);
+        Assert.True(SpinWait.SpinUntil(() => !readers.IsEmpty, TimeSpan.FromMinutes(1)));
+
+        Assert.NotEqual(Environment.CurrentManagedThreadId, Assert.Single(readers));
+        AssertShows((0, 85, Red), (30, 0, Color.White));
     }
 
     public void Dispose()

@@ -33,7 +33,11 @@ public static class Widgets
     public static UIText Caption(this Node parent, string key, Lettering lettering, Area area)
     {
         var label = parent.Text(lettering, area);
-        return label.Node.Add(new UIText(label, key));
+        var caption = label.Node.Add(new UIText(label, key));
+
+        // A hidden caption has its words too, so that the renderer can prepare them before their popup first opens.
+        caption.Show();
+        return caption;
     }
 
     /// <summary>A text that floats at a point of the 3D world.</summary>
