@@ -48,10 +48,10 @@ public sealed class MainHud : SceneSingle<MainHud>
     /// <summary>A bare box at a place down the side, for a control that is not a plain button.</summary>
     public Node EntryBox(SideEntry place) => Top.Box(place.ToString(), AreaOf(place)).Anchored(AnchorOf(place));
 
-    static bool IsLeft(SideEntry place) => place < SideEntry.Challenge;
+    static bool IsLeft(SideEntry place) => place < SideEntry.Pepper;
 
     static Vector2 AnchorOf(SideEntry place) => IsLeft(place) ? Anchors.TopLeft : Anchors.TopRight;
 
     static Area AreaOf(SideEntry place) =>
-        (IsLeft(place) ? 58 : -58, -150 - EntryPitch * (IsLeft(place) ? (int)place : place - SideEntry.Challenge), EntrySide);
+        (IsLeft(place) ? 58 : -58, -150 - EntryPitch * (IsLeft(place) ? (int)place : place - SideEntry.Pepper), EntrySide);
 }

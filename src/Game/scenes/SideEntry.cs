@@ -1,6 +1,9 @@
 namespace Fortyard.Game;
 
-/// <summary>The places down the left side of the main screen and then, from <see cref="Challenge"/> on, down the right.</summary>
+/// <summary>
+/// The places down the left side of the main screen and then, from <see cref="Pepper"/> on, down the right: in the order in
+/// which they unlock, so that a column has no gaps.
+/// </summary>
 public enum SideEntry
 {
     Player,
@@ -8,8 +11,8 @@ public enum SideEntry
     Wheel,
     Bank,
     Festival,
-    Challenge,
-    Battle,
     Pepper,
+    Battle,
+    Challenge,
     Invitation,
 }

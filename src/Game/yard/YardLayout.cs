@@ -32,6 +32,9 @@ public static class YardLayout
         var yard = stage.Root.Child("Yard");
         var ground = Scenery.Yard(yard);
         Node[] slots = [.. Enumerable.Range(0, Plantform3D.SlotCount).Select(slot => Anchor(ground, slot))];
+        var apron = ground.Child("Apron", new Vector3(0, 0, 9.5f));
+        apron.Add(new Collider { Size = new Vector3(30, 0.1f, 21), IsTrigger = true });
+        apron.Add(new YardFloor());
 
         yard.Add(new FortLvPanel { rootTrans = CanvasLayers.Instance.Labels, lvTextTemplete = LevelLabelLayout.Label });
         yard.Add(new PopManager { MergePop = MergePopLayout.Template, TrashcanPop = TrashLayout.Confirmation });

@@ -52,6 +52,7 @@ public sealed class MenuTests
         var (scroll, home) = (ScrollView3D.Instance, game.World.Stage.Camera.Node.Position);
 
         Hold(game.Player.PointOf(game.Slot(0)), pull: 300);
+        Hold(game.Player.PointOf(game.Slot(7)), pull: 300);
         Hold(game.Player.PointOf(game.Find("RecruitButton")), pull: 300);
         Assert.Equal(0, scroll.Offset);
 
