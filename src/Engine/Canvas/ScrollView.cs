@@ -5,6 +5,9 @@ public sealed class ScrollView(Node content) : HitArea, IUpdate
 {
     /// <summary>A press that has moved this far is a scroll, and no longer a tap on what lies under it.</summary>
     const float DragThreshold = 12;
+    /// <summary>A press on a list that moves faster than this, in units a frame, only stops it, and taps no row.</summary>
+    const float CatchSpeed = 6;
+
     const float FlingKeptPerFrame = 0.92f;
     const float SpeedPerWheelNotch = 11;
 
@@ -40,7 +43,7 @@ public sealed class ScrollView(Node content) : HitArea, IUpdate
     {
         var isUnderPointer = Input.Over?.IsWithin(Node) ?? false;
         if (Input.WasPressed && isUnderPointer)
-            (grabbedAt, isDragging, speed) = (Input.Position.Y, false, 0);
+            Grab();
         if (!Input.IsDown)
             grabbedAt = null;
 
@@ -56,6 +59,13 @@ public sealed class ScrollView(Node content) : HitArea, IUpdate
     }
 
     protected internal override void OnEnable() => (grabbedAt, speed, Offset) = (null, 0, Offset);
+
+    void Grab()
+    {
+        if (MathF.Abs(speed) > CatchSpeed && Offset > 0 && Offset < Range)
+            Input.CancelPress();
+        (grabbedAt, isDragging, speed) = (Input.Position.Y, false, 0);
+    }
 
     void Drag(float moved)
     {

@@ -39,11 +39,7 @@ public sealed class InputTests
     [Fact]
     public void Dragging_a_list_scrolls_it_instead_of_tapping_its_row_and_rows_out_of_view_take_no_taps()
     {
-        var box = Box(test.Canvas, 0, 200);
-        box.Clips = true;
-        var list = box.Add(new ScrollView(Box(box, 0, 1000)));
-        list.Content.Add(new HitArea());
-        list.Content.Add(new Probe(heard));
+        var list = ListWithOneRow();
 
         test.MoveTo(0, -50);
         test.World.Input.QueuePress();
@@ -56,6 +52,21 @@ public sealed class InputTests
         Assert.InRange(list.Offset, 100, list.Range);
         Assert.Contains("release", heard);
         Assert.DoesNotContain("tap", heard);
+    }
+
+    [Fact]
+    public void The_tap_that_stops_a_flying_list_presses_no_row_but_the_next_one_does()
+    {
+        ListWithOneRow();
+        test.MoveTo(0, 0);
+        test.World.Input.QueueWheel(-2);
+        test.Step(3);
+
+        test.Tap(0, 0);
+        Assert.DoesNotContain("tap", heard);
+
+        test.Tap(0, 0);
+        Assert.Contains("tap", heard);
     }
 
     [Fact]
@@ -73,6 +84,16 @@ public sealed class InputTests
 
         Assert.Equal("d5", entry.Text);
         Assert.False(test.World.Input.WasKeyPressed(Key.D));
+    }
+
+    ScrollView ListWithOneRow()
+    {
+        var box = Box(test.Canvas, 0, 200);
+        box.Clips = true;
+        var list = box.Add(new ScrollView(Box(box, 0, 1000)));
+        list.Content.Add(new HitArea());
+        list.Content.Add(new Probe(heard));
+        return list;
     }
 
     static Node Box(Node parent, float y, float side)
