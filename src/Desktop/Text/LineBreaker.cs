@@ -9,9 +9,24 @@ static class LineBreaker
     const int FirstWideCharacter = 0x2E80;
     const string NeverFirst = "，。、！？：；）》」』】〉”’…～％·,.!?:;)]%";
     const string NeverLast = "（《「『【〈“‘([$+";
+    const string ClauseEnds = "，。！？：；";
 
     /// <param name="width">The room for a line, in ems. A word that is wider gets a line to itself.</param>
-    public static List<TextLine> Break(List<Letter> letters, float width)
+    /// <param name="balance">Makes the lines about equally long.</param>
+    public static List<TextLine> Break(List<Letter> letters, float width, bool balance)
+    {
+        var lines = Fill(letters, width, MayBreakBetween);
+        if (lines.Count == 1)
+            return lines;
+
+        // Chinese has no spaces to show where a word ends, so whole clauses stay together where that costs no extra line.
+        var clauses = Fill(letters, width, EndsClause);
+        if (clauses.Count == lines.Count && clauses.All(line => line.Width <= width))
+            return balance ? Balance(letters, clauses, EndsClause) : clauses;
+        return balance ? Balance(letters, lines, MayBreakBetween) : lines;
+    }
+
+    static List<TextLine> Fill(List<Letter> letters, float width, Func<Rune, Rune, bool> mayBreak)
     {
         List<TextLine> lines = [];
         var (start, lastChance) = (0, 0);
@@ -24,7 +39,7 @@ static class LineBreaker
                 continue;
             }
 
-            if (i > start && MayBreakBetween(letters[i - 1].Character, letters[i].Character))
+            if (i > start && mayBreak(letters[i - 1].Character, letters[i].Character))
                 lastChance = i;
             if (lastChance > start && Line(letters, start, i + 1).Width > width)
             {
@@ -38,10 +53,10 @@ static class LineBreaker
     }
 
     /// <summary>Cuts the text again into as many lines as before, but of about equal length.</summary>
-    public static List<TextLine> Balance(List<Letter> letters, List<TextLine> lines)
+    static List<TextLine> Balance(List<Letter> letters, List<TextLine> lines, Func<Rune, Rune, bool> mayBreak)
     {
         var width = lines.Max(line => line.Width);
-        while ((width -= BalancingStep) > 0 && Break(letters, width) is var narrower && narrower.Count == lines.Count)
+        while ((width -= BalancingStep) > 0 && Fill(letters, width, mayBreak) is var narrower && narrower.Count == lines.Count)
             lines = narrower;
         return lines;
     }
@@ -51,6 +66,8 @@ static class LineBreaker
         && !IsAmong(after, NeverFirst)
         && !IsAmong(before, NeverLast)
         && (before.Value == ' ' || before.Value >= FirstWideCharacter || after.Value >= FirstWideCharacter);
+
+    static bool EndsClause(Rune before, Rune after) => IsAmong(before, ClauseEnds) && MayBreakBetween(before, after);
 
     static bool IsAmong(Rune character, string marks) => character.IsBmp && marks.Contains((char)character.Value);
 

@@ -22,14 +22,12 @@ sealed class TextLayout
         do
         {
             FontSize = style.Size * float.Lerp(1, TextStyle.SmallestShare, (float)step / ShrinkSteps);
-            lines = LineBreaker.Break(letters, style.Wrap ? box.X / FontSize - indent : float.PositiveInfinity);
+            var width = style.Wrap ? box.X / FontSize - indent : float.PositiveInfinity;
+            lines = LineBreaker.Break(letters, width, balance: style is { Wrap: true, Align: TextAlign.Center });
             var needed = new Vector2(indent + lines.Max(line => line.Width), 1 + (lines.Count - 1) * LineHeight) * FontSize;
             Overflows = needed.X > box.X + Slack || needed.Y > box.Y + Slack;
         }
         while (Overflows && ++step <= ShrinkSteps);
-
-        if (style is { Wrap: true, Align: TextAlign.Center } && lines.Count > 1)
-            lines = LineBreaker.Balance(letters, lines);
 
         var left = LeftOf(indent + lines.Max(line => line.Width));
         IconBox = Rect.Around(new(left + IconSide / 2 * FontSize, 0), new(IconSide * FontSize));

@@ -11,6 +11,8 @@ public sealed class TextLayoutTests
     [InlineData("one\n\ntwo ", 500, "one|two")]
     [InlineData("合并两辆坦克", 85, "合并两辆|坦克")]
     [InlineData("合并坦克，升级", 85, "合并坦|克，升级")]
+    [InlineData("很好！再买一辆。", 125, "很好！|再买一辆。")]
+    [InlineData("好！再买一辆新坦克。", 125, "好！再买一辆|新坦克。")]
     [InlineData("获得了（奖励）", 85, "获得了|（奖励）")]
     [InlineData("获得金币1,250个", 105, "获得金币|1,250个")]
     public void Lines_break_where_a_reader_expects(string text, float width, string expected) =>
