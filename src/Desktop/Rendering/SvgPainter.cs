@@ -9,7 +9,8 @@ namespace Fortyard.Desktop;
 /// <summary>Paints vector sprites on any thread, reading the markup of each only once.</summary>
 static class SvgPainter
 {
-    static readonly ConditionalWeakTable<SvgSprite, SKSvg> Drawings = [];
+    /// <summary>Only the recorded picture is kept: the document that it came from is many times larger.</summary>
+    static readonly ConditionalWeakTable<SvgSprite, StrongBox<SKPicture?>> Drawings = [];
     static readonly Lock Reading = new();
 
     /// <summary>The size of the sprite's view box.</summary>
@@ -27,14 +28,14 @@ static class SvgPainter
         canvas.DrawPicture(picture);
     });
 
-    static SKPicture? PictureOf(SvgSprite sprite) => Drawings.GetValue(sprite, Read).Picture;
+    static SKPicture? PictureOf(SvgSprite sprite) => Drawings.GetValue(sprite, Read).Value;
 
-    static SKSvg Read(SvgSprite sprite)
+    static StrongBox<SKPicture?> Read(SvgSprite sprite)
     {
         try
         {
             lock (Reading)
-                return SKSvg.CreateFromSvg(sprite.Markup);
+                return new(SKSvg.CreateFromSvg(sprite.Markup).Picture);
         }
         catch (XmlException)
         {
