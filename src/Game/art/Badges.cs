@@ -18,23 +18,23 @@ public static class Badges
     const string Rosette = "M64 0q14 4 21 14 15-2 25 5 6 10 4 24 11 8 14 21-3 13-14 21 2 14-4 24-10 7-25 5-7 10-21 14"
         + "-14-4-21-14-15 2-25-5-6-10-4-24Q3 77 0 64q3-13 14-21-2-14 4-24 10-7 25-5Q50 4 64 0Z";
 
-    const string Ribbon = "M20 95q44 8 88 0l-4 11 4 11q-44 8-88 0l4-11Z";
+    const string Ribbon = "M21 95q43 8 86 0v22q-43 8-86 0Z";
     const float PlateY = 58, PlateSize = 92, FieldSize = 98, EmblemSize = 66;
     const float PipY = 109.5f, PipSize = 19, PipSpacing = 16;
 
     static readonly Title[] Titles =
     [
-        new("corporal", 4, Roundel, Metal.Iron, "#5E8F3E", "stripe", []),
-        new("sergeant", 4, Tile, Metal.Bronze, "#3F7F4A", "stripes", []),
-        new("staffSergeant", 4, Patch, Metal.Copper, "#23706E", "rocker", ["tails"]),
+        new("corporal", 4, Roundel, Metal.Brass, "#45B02C", "stripe", []),
+        new("sergeant", 4, Tile, Metal.Bronze, "#1F9E5A", "stripes", []),
+        new("staffSergeant", 4, Patch, Metal.Copper, "#12A0A6", "rocker", ["tails"]),
         new("ensign", 4, Lozenge, Metal.Steel, "#2A6CC8", "diamond", ["tails"]),
-        new("lieutenant", 4, Hexagon, Metal.Silver, "#3550B5", "sword", ["tails", "laurel"]),
-        new("captain", 4, Heater, Metal.Silver, "#7A4FCB", "mullet", ["blades", "laurel"]),
+        new("lieutenant", 4, Hexagon, Metal.Silver, "#3550B5", "sword", ["laurel"]),
+        new("captain", 4, Heater, Metal.Silver, "#7A4FCB", "mullet", ["swordTips", "laurel"]),
         new("major", 4, Octagon, Metal.Brass, "#1E9468", "tank", ["sunburst", "tails"]),
-        new("lieutenantColonel", 4, Kite, Metal.Gold, "#2A6CC8", "bolt", ["tails", "wings"]),
-        new("colonel", 4, Crest, Metal.Gold, "#C9323F", "mullet", ["blades", "wings"]),
-        new("knight", 5, Tower, Metal.Crystal, "#4A3AA8", "helm", ["sunburst", "blades", "wings"]),
-        new("crown", 5, Rosette, Metal.Gold, "#9B2FB5", "crown", ["halo", "sunburst", "tails", "wings", "sparkles"]),
+        new("lieutenantColonel", 4, Kite, Metal.Gold, "#2A6CC8", "bolt", ["wings"]),
+        new("colonel", 4, Crest, Metal.Gold, "#C9323F", "mullet", ["swordTips", "wings"]),
+        new("knight", 5, Tower, Metal.Crystal, "#4A3AA8", "helm", ["sunburst", "swordTips", "wings"]),
+        new("crown", 5, Rosette, Metal.Gold, "#9B2FB5", "crown", ["halo", "sunburst", "wings", "sparkles"]),
     ];
 
     static readonly Sprite[] Ladder =
@@ -57,7 +57,7 @@ public static class Badges
     static string Plate(Title title) =>
         title.Metal.Cast(title.Outline)
         + Place(Field(title), Middle, Middle, FieldSize)
-        + Place(Layer(title.Emblem, title.Metal.Body), Middle, Middle - 2, EmblemSize);
+        + Place(Layer(title.Emblem, title.Metal.Light), Middle, Middle - 2, EmblemSize);
 
     static string Field(Title title) => $"""
         <clipPath id="field"><path d="{title.Outline}"/></clipPath>
