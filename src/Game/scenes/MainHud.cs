@@ -5,8 +5,9 @@ namespace Fortyard.Game;
 /// </summary>
 public sealed class MainHud : SceneSingle<MainHud>
 {
-    const float EntrySide = 84;
-    const float EntryPitch = 116;
+    const float EntrySide = 78;
+    const float EntryPitch = 106;
+    const float EntryInset = 52;
 
     /// <summary>Holds every control of the yard and the field; a duel hides it.</summary>
     public required Node Field { get; init; }
@@ -41,7 +42,7 @@ public sealed class MainHud : SceneSingle<MainHud>
     public Button Entry(SideEntry place, Sprite icon, string captionKey)
     {
         var entry = Top.IconButton(place.ToString(), Theme.Cream, AreaOf(place), icon).Anchored(AnchorOf(place));
-        entry.Face().Caption(captionKey, Lettering.Bold(21), (0, -47, 112, 30));
+        entry.Face().Caption(captionKey, Lettering.Bold(19), (0, -45, 102, 28));
         return entry;
     }
 
@@ -50,8 +51,10 @@ public sealed class MainHud : SceneSingle<MainHud>
 
     static bool IsLeft(SideEntry place) => place < SideEntry.Pepper;
 
+    static int RowOf(SideEntry place) => IsLeft(place) ? (int)place : place - SideEntry.Pepper;
+
     static Vector2 AnchorOf(SideEntry place) => IsLeft(place) ? Anchors.TopLeft : Anchors.TopRight;
 
     static Area AreaOf(SideEntry place) =>
-        (IsLeft(place) ? 58 : -58, -150 - EntryPitch * (IsLeft(place) ? (int)place : place - SideEntry.Pepper), EntrySide);
+        (IsLeft(place) ? EntryInset : -EntryInset, -146 - EntryPitch * RowOf(place), EntrySide);
 }

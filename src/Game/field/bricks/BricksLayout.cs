@@ -25,8 +25,8 @@ public static class BricksLayout
         {
             Verge =
             [
-                (Normal, new(14.2f, 0, -21)), (Big, new(13.9f, 0, -27.5f)),
-                (High, new(-14.4f, 0, -13)), (Star, new(-14.2f, 0, -27)),
+                (Normal, new(13.4f, 0, -26)), (Big, new(13.4f, 0, -34)),
+                (High, new(-13.2f, 0, -20)), (Star, new(-13.6f, 0, -36)),
             ],
         });
 

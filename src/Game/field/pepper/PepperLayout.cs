@@ -38,8 +38,8 @@ public static class PepperLayout
         var face = ThrowButton(stage);
         plant.Add(new Pepper
         {
-            percent = face.Bar("Charge", Theme.Red, (0, -30, 66, 18)),
-            num = face.Text(Lettering.Bold(22), (0, -53, 100, 30)),
+            percent = face.Bar("Charge", Theme.Red, (0, -21, 58, 16)),
+            num = face.Text(Lettering.Bold(19), (0, -43, 100, 28)),
             pepperModel = plant,
             upgradeEffect = plant.Child("Effect", new Vector3(0, 3, 0))
                 .Add(new Particles(Effects.Sparks(Heat, 16, 14)) { PlayOnShow = false }),
@@ -59,7 +59,7 @@ public static class PepperLayout
 
         var entry = MainHud.Instance.EntryBox(SideEntry.Pepper);
         var face = entry.Picture(Skin.Key(Theme.Cream, entry.Size), new Area(default, entry.Size)).Node;
-        face.Picture(Icons.Pepper, (0, 10, 54));
+        face.Picture(Icons.Pepper, (0, 11, 46));
         entry.Add(new PepperThrow { btnImage = face, pepperObj = Bomb, warningEffect = marker });
         GuideManager.Instance.SetTarget(GuideStep.Bomb, entry);
         return face;
@@ -67,8 +67,8 @@ public static class PepperLayout
 
     static void Page(Node plant)
     {
-        var open = MainHud.Instance.Field.Button("PepperLevel", Theme.Green, (0, 0, 96, 44));
-        open.Node.Add(new UITranslate(plant.Child("Label", new Vector3(0, 0, 2.2f))));
+        var open = MainHud.Instance.Field.Button("PepperLevel", Theme.Green, (0, 0, 90, 42));
+        open.Node.Add(new UITranslate(plant.Child("Label", new Vector3(1.2f, 0, 2))));
 
         var page = Dialogs.Dialog("PepperPage", "PepperTitle", 600, 760, Theme.Red);
         var sheet = page.Panel;
@@ -88,7 +88,7 @@ public static class PepperLayout
         var upgrade = plant.Add(new PepperUpgrade(page)
         {
             pepperLevel = level,
-            PlantLevel = open.Face().Text(Lettering.Bold(19).With(Icons.ArrowUp), (0, -1, 86, 30)),
+            PlantLevel = open.Face().Text(Lettering.Bold(19).With(Icons.ArrowUp), (0, -1, 80, 30)),
             upgradePrice = price,
             DamageNow = damage.Text(Lettering.Plain(36), (-140, -22, 210, 48)),
             DamageNext = damage.Text(Lettering.Plain(36).In(Theme.Green.Darker(0.2f)), (140, -22, 210, 48)),

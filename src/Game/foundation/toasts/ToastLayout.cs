@@ -14,7 +14,7 @@ public static class ToastLayout
 
     /// <summary>Laid out large, since it is shown at about half its size.</summary>
     public static Node LowText(string text) =>
-        Toast("tip", (0, 117, 900, 130), Lettering.Bold(52), text).Anchored(Anchors.Bottom);
+        Toast("tip", (0, 272, 900, 130), Lettering.Bold(52), text).Anchored(Anchors.Bottom);
 
     public static Node StarTip() => IconToast("starTip", Icons.Star, "NotEnoughStars");
 

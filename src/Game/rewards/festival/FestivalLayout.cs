@@ -30,7 +30,7 @@ public static class FestivalLayout
         badge.Face().Add(new Punch());
         badge.Node.Hide();
         var counter = MainHud.Instance.EntryBox(SideEntry.Festival).Hide();
-        counter.Picture(Icons.Lantern, (0, 10, 76));
+        counter.Picture(Icons.Lantern, (0, 8, 68));
 
         var popup = Dialogs.Dialog("FestivalPop", "FestivalTitle", 560, 660, Theme.Red);
         popup.Pauses = false;
@@ -44,8 +44,8 @@ public static class FestivalLayout
         {
             guoqing = badge.Node,
             Counter = counter,
-            starNumber = counter.Plate("Stars", (0, -42, 100, 34)).Text(Lettering.Bold(22).With(Icons.Star), (0, 0, 92, 32)),
-            popNumber = sheet.Text(Lettering.Bold(64).With(Icons.Star), (0, -102, 400, 90)),
+            starNumber = counter.Plate("Stars", (0, -34, 92, 32)).Text(Lettering.Bold(21).With(Icons.Star), (0, 0, 84, 30)),
+            popNumber = sheet.Text(Lettering.Plain(60).With(Icons.Star), (0, -102, 400, 90)),
             Sets = [qingzhu, kuaile],
         });
         badge.OnTap(BrickGenerate.Instance.GenerateQingzhuBrick);

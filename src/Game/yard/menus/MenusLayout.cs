@@ -22,18 +22,26 @@ public static class MenusLayout
     {
         var row = MainHud.Instance.BottomRow;
         row.Well("Tray", (0, -40, 2000, 190), Theme.Ink.Lighter(0.06f)).Add(new HitArea());
-        row.Button("RecruitButton", Theme.Blue, (-246, -2, 232, 80), "Recruit", Icons.Tank).OnTap(bar.RecruitStore);
-        row.Button("UpgradeButton", Theme.Blue, (0, -2, 232, 80), "UpgradeEntry", Icons.Upgrade).OnTap(bar.Upgrade);
+        BottomButton("RecruitButton", -246, "Recruit", Icons.Tank).OnTap(bar.RecruitStore);
+        BottomButton("UpgradeButton", 0, "UpgradeEntry", Icons.Upgrade).OnTap(bar.Upgrade);
         return row;
     }
 
     static Button TopButton(string name, float x, Sprite icon) =>
         MainHud.Instance.Top.IconButton(name, Theme.Blue, (x, -52, 76), icon).Anchored(Anchors.TopRight);
 
+    static Button BottomButton(string name, float x, string key, Sprite icon)
+    {
+        var button = MainHud.Instance.BottomRow.Button(name, Theme.Blue, (x, -2, 232, 80));
+        button.Face().Picture(icon, (-80, 0, 46));
+        button.Face().Caption(key, Lettering.Bold(25), (26, 0, 156, 44));
+        return button;
+    }
+
     static void BottomBar(Bottombar bar)
     {
-        var row = ShopButtons(bar);
-        var autoMerge = row.Button("AutoMergeButton", Theme.Blue, (246, -2, 232, 80), "AutoMergeTitle", Icons.Merge);
+        ShopButtons(bar);
+        var autoMerge = BottomButton("AutoMergeButton", 246, "AutoMergeTitle", Icons.Merge);
         autoMerge.OnTap(bar.AutoMerge);
         BoostsLayout.TimeTag(autoMerge, AutoMergePop.Instance.Countdown);
         GuideManager.Instance.SetTarget(GuideStep.AutoMerge, autoMerge.Node);

@@ -10,7 +10,7 @@ public static class ChallengeEntryLayout
     {
         var entry = MainHud.Instance.Entry(SideEntry.Challenge, Icons.Flag, "Challenge");
         GuideManager.Instance.SetTarget(GuideStep.Challenge, entry.Node);
-        var tip = entry.Face().Picture(Skin.Bead(Theme.Red), (-36, 34, 34)).Node.Hide();
+        var tip = entry.Face().Picture(Skin.Bead(Theme.Red), (30, 28, 32)).Node.Hide();
         tip.Text(Lettering.Bold(22), (0, 0, 30), "!");
         tip.Add(new ChallengeTip());
 
