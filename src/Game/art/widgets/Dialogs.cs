@@ -30,6 +30,9 @@ public static class Dialogs
         return node.Add(new Popup(backdrop, node.Box("Panel", (0, -20, 750, 1100))));
     }
 
+    /// <summary>Darkens the backdrop further, so that the controls behind a celebration do not show among its parts.</summary>
+    public static void DimBackdrop(this Popup popup) => popup.Backdrop.Veil("Dusk", Theme.Ink.WithAlpha(0.7f));
+
     /// <summary>The red cross on the sheet's corner.</summary>
     public static Button CloseButton(this Popup popup, Action close) =>
         popup.Panel.IconButton("Close", Theme.Red, (-26, -22, 72), Icons.Close).Anchored(Anchors.TopRight).OnTap(close);

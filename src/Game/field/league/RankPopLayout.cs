@@ -5,6 +5,7 @@ public static class RankPopLayout
     public static RankPop Build(Node owner)
     {
         var popup = Dialogs.Overlay("RankPop");
+        popup.DimBackdrop();
         var sheet = popup.Panel;
         sheet.Sunburst((90, 250, 640));
         sheet.Confetti(0, 250);
@@ -22,7 +23,7 @@ public static class RankPopLayout
 
         var bonus = sheet.Panel("Bonus", (0, -345, 660, 210));
         bonus.Caption("RankInstead", Lettering.Quiet(23).Left, (0, 58, 580, 34));
-        var take = bonus.VideoButton("Bonus", (172, -18, 256, 88), "RankTakeBonus");
+        var take = bonus.VideoButton("Bonus", (180, -18, 240, 88), "RankTakeBonus");
 
         var previousBadge = previous.Picture(null, (0, 10, 150));
         var pop = owner.Add(new RankPop(popup)

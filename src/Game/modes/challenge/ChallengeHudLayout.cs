@@ -111,14 +111,14 @@ public static class ChallengeHudLayout
     static Node Point(Node bar, int stage, float factor)
     {
         var share = (float)stage * ChallengeProgress.LevelsPerStage / ChallengeProgress.LevelCount;
-        var words = "×" + factor.ToString(CultureInfo.InvariantCulture);
+        var words = "x" + factor.ToString(CultureInfo.InvariantCulture);
         var stop = bar.Box("Stop", ((share - 0.5f) * (BarWidth - 8), 0, 34));
         stop.Add(new Image(Skin.Bead(Theme.Sand)));
         stop.Text(Lettering.Quiet(23).With(Icons.Attack), (0, -46, 104, 34), words);
 
         var point = stop.HiddenChild("Point");
         point.Picture(Skin.Bead(Theme.Gold), (0, 0, 46));
-        point.Plate("Factor", (0, -46, 110, 40), Theme.Orange)
+        point.Plate("Factor", (0, -46, 118, 40), Theme.Ink)
             .Text(Lettering.Bold(24).With(Icons.Attack), (0, 0, 104, 34), words);
         return point;
     }

@@ -24,7 +24,7 @@ public static class ChallengePopups
         sheet.Confetti(0, 200);
         sheet.Picture(Icons.StarPile, (0, 145, 260)).Node.PopIn(0.45f, delay: 0.15f);
         sheet.Twinkle(0, 145, 150);
-        sheet.Text(Lettering.Bold(60).With(Icons.Star), (0, -35, 320, 80), "+" + Challenge.PassStars.Plain())
+        sheet.Text(Lettering.Plain(60).With(Icons.Star), (0, -35, 320, 80), "+" + Challenge.PassStars.Plain())
             .Node.PopIn(0.3f, delay: 0.4f);
         Tidings(sheet.Well("Tidings", (0, -145, 550, 96)).Caption("", Lettering.Plain(25).Wrapped, (0, 0, 510, 80)), isNewStage);
         yes = sheet.Button("yes", Theme.Green, (-145, -275, 260, 96), "Claim");

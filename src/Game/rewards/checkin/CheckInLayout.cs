@@ -39,13 +39,13 @@ public static class CheckInLayout
         tile.Caption("", Lettering.Quiet(25), isLast ? (110, 34, 300, 36) : (0, 104, 180, 36))
             .SetFormat("CheckInDay", (day + 1).Plain());
         tile.Picture(reward.Icon, isLast ? (-130, 4, 150) : (0, 32, 104));
-        tile.Caption("", Lettering.Plain(isLast ? 44 : 22).Wrapped, isLast ? (110, -20, 300, 60) : (0, -72, 184, 96))
+        tile.Caption("", Lettering.Plain(isLast ? 44 : 22).Wrapped, isLast ? (110, -20, 300, 60) : (0, -72, 174, 96))
             .SetFormat(reward.TextKey, reward.Stars.Plain());
 
         var claimed = tile.Card("Claimed", new Area(default, area.Size), Theme.Sand);
         claimed.Color = Color.White.WithAlpha(0.55f);
-        claimed.Node.Picture(Skin.Bead(Theme.Green), (-26, -26, 58)).Anchored(Anchors.TopRight)
-            .Node.Picture(Icons.Check, (0, 0, 36));
+        claimed.Node.Picture(Skin.Bead(Theme.Green), (-24, -24, 48)).Anchored(Anchors.TopRight)
+            .Node.Picture(Icons.Check, (0, 0, 30));
         return (tile, claimed.Node, today);
     }
 }

@@ -66,7 +66,7 @@ public static class StarPanelLayout
         var video = sheet.VideoButton("Video", (0, -255, 340, 96), "Claim");
         video.OnTap(sheet.Add(new StarGift
         {
-            rewardText = sheet.Text(Lettering.Bold(60).With(Icons.Star), (0, 22, 300, 84)),
+            rewardText = sheet.Text(Lettering.Plain(60).With(Icons.Star), (0, 22, 300, 84)),
             persent = bar.Node.Text(Lettering.Bold(26), (0, 0, 300, 38)),
             Bar = bar,
             adBtn = video,

@@ -24,7 +24,7 @@ public static class WheelLayout
         stars.Face().Caption("WheelSpin", Lettering.Bold(32), (-50, 0, 150, 60));
         stars.Face().Text(Lettering.Bold(32).With(Icons.Star), (70, 0, 110, 60), TurnTable.SpinPrice.Plain());
         var strip = sheet.Well("Look", (0, -400, 612, 116));
-        strip.Caption("WheelLook", Lettering.Quiet(24).Left.Wrapped, (-105, -2, 350, 90));
+        strip.Caption("WheelLook", Lettering.Quiet(24).Left.Wrapped, (-130, -2, 300, 90));
 
         var (prize, upgrade) = (PrizePopup(), UpgradePopup());
         var buy = upgrade.Panel.PriceButton("Buy", Theme.Purple, (0, -200, 290, 96), Icons.Star, out var popupPrice);
@@ -43,7 +43,7 @@ public static class WheelLayout
             RewardText = prize.Panel.Caption("", Lettering.Plain(32).Wrapped, (0, -90, 460, 100)),
             upgradePop = upgrade,
             turntableBG = rims,
-            starBtn = strip.PriceButton("Upgrade", Theme.Blue, (190, -2, 196, 80), Icons.Star, out var price),
+            starBtn = strip.PriceButton("Upgrade", Theme.Purple, (190, -2, 196, 80), Icons.Star, out var price),
             starText = price,
             PopupPrice = popupPrice,
             turntableLv = level,

@@ -8,7 +8,7 @@ public static class MergePopLayout
     {
         var popup = node.AsOverlay();
         popup.IsSingleUse = true;
-        popup.Backdrop.Veil("Dusk", Theme.Ink.WithAlpha(0.7f));
+        popup.DimBackdrop();
         var panel = popup.Panel;
 
         var mid = panel.Picture(Glyphs.Glow, (0, HeroY, 760, 620), Theme.Blue.Lighter(0.2f).WithAlpha(0.8f)).Node;

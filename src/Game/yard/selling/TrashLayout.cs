@@ -19,7 +19,7 @@ public static class TrashLayout
             fort = stand.Picture(null, (0, 28, 300)),
             LevelText = stand.Plate("Level", (-186, 130, 104, 42), Theme.Blue).Text(Lettering.Bold(26), (0, 0, 98, 40)),
             NameText = stand.Caption("", Lettering.Plain(34), (0, -134, 480, 48)),
-            gold = refund.Text(Lettering.Bold(42).In(Theme.Gold).With(Icons.Coin).Right, (90, 2, 280, 64)),
+            gold = refund.Text(Lettering.Plain(42).With(Icons.Coin).Right, (90, 2, 280, 64)),
             cancle = panel.Button("Keep", Theme.Blue, (-133, -256, 244, 96), "SellCancel"),
             confirm = panel.Button("Sell", Theme.Red, (133, -256, 244, 96), "SellConfirm", Icons.Trash),
         });

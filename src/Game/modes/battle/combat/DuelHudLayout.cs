@@ -38,6 +38,7 @@ public sealed record DuelHudLayout(Node Node, Node AimArea, Label RivalName, Lab
         var integral = rival.Text(Lettering.Bold(25).Right.With(Icons.Trophy), (95, 20, 140, 36));
         var power = rival.Text(Lettering.Bold(25).Right.With(Icons.Power), (255, 20, 170, 36));
 
+        hud.Well("Tray", (0, 20, 2000, 190), Theme.Ink.Lighter(0.06f)).Anchored(Anchors.Bottom);
         var mine = hud.Card("Mine", (0, 112, 720, 190), Theme.Blue).Anchored(Anchors.Bottom).Node;
         BattlePopups.Portrait(mine, Icons.Commander, Theme.Cream, (-302, -44, 78));
         mine.Caption("BattleRoom", Lettering.Bold(23).Left, (45, -26, 590, 32));

@@ -14,10 +14,6 @@ public sealed record IntroLayout(BattleAnima Anima, Label MyName, Label RivalNam
         versus.Burst(0, 0, Theme.Gold);
         versus.Text(Lettering.Bold(150).In(Theme.Gold), (0, 0, 300, 200), "VS").Node.Turned(0, 0, 6);
 
-        var tip = intro.Panel("Tip", (0, 60, 620, 330));
-        tip.Picture(Icons.Hand, (0, 78, 120)).Node.Add(new Punch());
-        tip.Caption("BattleTip", Lettering.Plain(30).Wrapped, (0, -62, 550, 140));
-
         var anima = intro.Add(new BattleAnima
         {
             mask = mask,
@@ -26,10 +22,27 @@ public sealed record IntroLayout(BattleAnima Anima, Label MyName, Label RivalNam
             ioPos = new Vector3(900, 0, 0),
             myPos = new Vector3(-900, 0, 0),
             Versus = versus,
-            tip = tip,
+            tip = Tip(intro),
             start = intro.Caption("BattleStart", Lettering.Bold(130).In(Theme.Gold), (0, -130, 700, 180)).Node.Hide(),
         });
         return new(anima, myName, rivalName);
+    }
+
+    /// <summary>The duel in small: a tap sends shots up at the bricks that bear down on the line.</summary>
+    static Node Tip(Node intro)
+    {
+        var tip = intro.Panel("Tip", (0, 60, 620, 420));
+        var road = tip.Well("Road", (0, 66, 560, 226));
+        road.Plate("Line", (0, -86, 500, 10), Theme.Red);
+        foreach (var x in (float[])[-130, 0, 130])
+        {
+            road.Picture(Skin.Key(Theme.Blue, new Vector2(112, 56)), (x, 66, 112, 56));
+            road.Picture(Skin.Bead(Theme.Orange), (x, 10, 28));
+            road.Picture(Skin.Bead(Theme.Orange), (x, -40, 28));
+        }
+        road.Picture(Icons.Hand, (212, -36, 110)).Node.Add(new Punch());
+        tip.Caption("BattleTip", Lettering.Plain(30).Wrapped, (0, -120, 550, 110));
+        return tip;
     }
 
     /// <param name="side">1 for the upper right, -1 for the lower left.</param>

@@ -64,7 +64,7 @@ public static class RangeLayout
     {
         var target = range.Box("Target", (x, y, 0));
         var board = target.Picture(FlatArt.Target, (0, -6, 96)).Node;
-        var figure = target.Box("Figure", (0, 30, 0)).Text(Lettering.Bold(30).In(Theme.Gold), (0, 0, 200, 44));
+        var figure = target.Box("Figure", (0, 30, 0)).Text(Lettering.Bold(30), (0, 0, 200, 44));
 
         // A spinning square stands in for the round board, and scatters balls as that would.
         var bumper = target.Child("Bumper");
