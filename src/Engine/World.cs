@@ -101,6 +101,7 @@ public sealed class World
         Tweens.Step();
         Lifecycle.StartNewcomers();
         Lifecycle.LateUpdate();
+        Stage.Pool.Step(Timeline.Frame);
         Lifecycle.RemoveDestroyed();
     }
 

@@ -5,6 +5,9 @@ namespace Fortyard.Engine;
 /// </summary>
 public sealed class Pool
 {
+    const int FramesBetweenSweeps = 120 * World.StepsPerSecond;
+
+    readonly HashSet<string> askedFor = [];
     readonly Dictionary<string, (Template Template, Stack<Node> Spare)> pools = [];
     readonly Node root;
     readonly Node store;
@@ -32,6 +35,7 @@ public sealed class Pool
     {
         var pool = Current;
         var (template, spare) = pool.pools[name];
+        pool.askedFor.Add(name);
         while (spare.TryPeek(out var top) && !top.IsAlive)
             spare.Pop();
         if (!spare.TryPop(out var copy))
@@ -62,6 +66,17 @@ public sealed class Pool
 
     /// <summary>Returns a copy after some game time, unless it has gone back by then.</summary>
     public static void ReturnAfter(Node copy, float seconds) => copy.Ticket?.ReturnAfter(seconds);
+
+    /// <summary>Now and then empties the pools that nobody has asked since the last time, such as an outgrown tank's shots.</summary>
+    internal void Step(long frame)
+    {
+        if (frame % FramesBetweenSweeps != 0)
+            return;
+        foreach (var (name, (_, spare)) in pools)
+            while (!askedFor.Contains(name) && spare.TryPop(out var copy))
+                copy.Destroy();
+        askedFor.Clear();
+    }
 
     static void Quieten(Node node)
     {

@@ -129,6 +129,19 @@ public sealed class LifecycleTests
     }
 
     [Fact]
+    public void A_pool_that_has_gone_out_of_use_lets_its_spare_copies_go()
+    {
+        var template = new Template("Shot", _ => { });
+        var (spare, inUse) = (Pool.Take(template, Vector3.Zero), Pool.Take(template, Vector3.Zero));
+        Pool.Return(spare);
+
+        test.Run(seconds: 241);
+
+        Assert.Equal((false, true), (spare.IsAlive, inUse.IsAlive));
+        Assert.True(Pool.Take(template, Vector3.Zero).IsActive);
+    }
+
+    [Fact]
     public void A_node_keeps_its_place_in_the_world_when_asked_to()
     {
         var turned = test.Root.Child("Turned", new Vector3(10, 0, 0)).Turned(0, 90, 0).Scaled(2);

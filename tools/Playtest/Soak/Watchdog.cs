@@ -10,8 +10,8 @@ sealed class Watchdog(TestGame game)
 
     const int WindowSeconds = 300;
 
-    /// <summary>Pools and the shop's rows fill up once, which this allows for.</summary>
-    const int MostObjectsGained = 6000;
+    /// <summary>Allows for a fuller yard and for the pools of a duel.</summary>
+    const int MostObjectsGained = 3000;
 
     int lullSeconds;
     int kills;
