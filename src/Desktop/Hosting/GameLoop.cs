@@ -12,8 +12,7 @@ sealed class GameLoop(World world, GameWindow window, FrameClock clock)
     readonly Frame frame = new();
     readonly StepPacer pacer = new();
     readonly Stopwatch sinceLoading = new();
-    Stage? warmedStage;
-    string? warmedGlyphs;
+    (Stage Stage, string Glyphs) warmed;
     bool isPaused;
 
     public event Action<bool>? PausedChanged;
@@ -76,12 +75,12 @@ sealed class GameLoop(World world, GameWindow window, FrameClock clock)
 
     void WarmWhatIsNew()
     {
-        if (warmedGlyphs != world.WantedGlyphs)
-            window.Renderer.Warm(warmedGlyphs = world.WantedGlyphs);
-        if (warmedStage == world.Stage)
+        var wanted = (world.Stage, world.WantedGlyphs);
+        if (warmed == wanted)
             return;
 
-        warmedStage = world.Stage;
+        warmed = wanted;
+        window.Renderer.Warm(world.WantedGlyphs);
         world.Compose(frame, includeHidden: true);
         window.Renderer.Warm(frame);
     }

@@ -67,7 +67,9 @@ public sealed class Pool
     /// <summary>Returns a copy after some game time, unless it has gone back by then.</summary>
     public static void ReturnAfter(Node copy, float seconds) => copy.Ticket?.ReturnAfter(seconds);
 
-    /// <summary>Now and then empties the pools that nobody has asked since the last time, such as an outgrown tank's shots.</summary>
+    /// <summary>
+    /// Now and then empties the pools that nobody has asked since the last time, such as an outgrown tank's shots.
+    /// </summary>
     internal void Step(long frame)
     {
         if (frame % FramesBetweenSweeps != 0)

@@ -5,7 +5,9 @@ public sealed class PSManager : SceneSingle<PSManager>
 {
     const float ReturnSeconds = 2;
 
-    /// <summary>A duel starts hundreds of effects a second. The oldest of this many has long played out, and makes room.</summary>
+    /// <summary>
+    /// A duel starts hundreds of effects a second. The oldest of this many has long played out, and makes room.
+    /// </summary>
     const int MostEffects = 160;
 
     public Node parent => Node;

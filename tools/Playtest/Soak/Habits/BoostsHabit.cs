@@ -21,6 +21,7 @@ sealed class BoostsHabit : IHabit
         if (!game.Popups.Contains(popup))
             return false;
         game.Run(seconds: 0.5);
-        return (game.Player.TryTap(popup + "/Free") || game.Player.TryTap(popup + "/Video")) | game.Player.TryTap(popup + "/Close");
+        var bought = game.Player.TryTap(popup + "/Free") || game.Player.TryTap(popup + "/Video");
+        return game.Player.TryTap(popup + "/Close") || bought;
     }
 }

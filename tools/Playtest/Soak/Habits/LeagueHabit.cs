@@ -1,6 +1,8 @@
 namespace Fortyard.Playtest;
 
-/// <summary>Doubles and claims rank rewards, and tries a boss again once the yard has grown or some minutes have passed.</summary>
+/// <summary>
+/// Doubles and claims rank rewards, and tries a boss again once the yard has grown or some minutes have passed.
+/// </summary>
 sealed class LeagueHabit : IHabit
 {
     const float GrowthBeforeRetry = 1.3f;

@@ -1,6 +1,8 @@
 namespace Fortyard.Playtest;
 
-/// <summary>Buys each card that gold allows, takes the shop's free tank and the level-up offer, and scrolls back to the yard.</summary>
+/// <summary>
+/// Buys each card that gold allows, takes the shop's free tank and the level-up offer, and scrolls back to the yard.
+/// </summary>
 sealed class ShopHabit : IHabit
 {
     public bool Attend(TestGame game)

@@ -1,6 +1,8 @@
 namespace Fortyard.Playtest;
 
-/// <summary>Merges what can be merged, buys what can be afforded, sells when stuck, and keeps the best tanks in the front row.</summary>
+/// <summary>
+/// Merges what can be merged, buys what can be afforded, sells when stuck, and keeps the best tanks in the front row.
+/// </summary>
 sealed class YardHabit : IHabit
 {
     static Plantform3D Yard => Plantform3D.Instance;

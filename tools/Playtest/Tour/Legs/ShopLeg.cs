@@ -4,7 +4,8 @@ sealed class ShopLeg : ITourLeg
 {
     public void Walk(Tour tour)
     {
-        var game = tour.Start(Saves.Middle.With(Saved.FreeBuy, true).With(Saved.UpLevel, 3).With(Saved.DownLevel, 2).With(Saved.FortLevelUp, 5));
+        var game = tour.Start(Saves.Middle
+            .With(Saved.FreeBuy, true).With(Saved.UpLevel, 3).With(Saved.DownLevel, 2).With(Saved.FortLevelUp, 5));
         game.Run(seconds: 1);
         game.Player.Tap("RecruitButton");
         tour.Shoot("shop-tanks");
