@@ -59,9 +59,10 @@ static class Program
         var failed = !TryRun(loop, () => signals.Received || TimeIsUp(), log)
             || (options.Screenshot is { } file && !TrySavePicture(loop, file));
         world.Quit();
-        if (!save.Flush())
+        var saved = save.Flush();
+        if (!saved)
             Console.Error.WriteLine($"Your progress could not be saved in {options.DataFolder}. Is it read-only or full?");
-        return failed || (TimeIsUp() && world.FaultCount > 0) ? ExitCode.Failure : ExitCode.Success;
+        return failed || !saved || (TimeIsUp() && world.FaultCount > 0) ? ExitCode.Failure : ExitCode.Success;
     }
 
     /// <summary>
