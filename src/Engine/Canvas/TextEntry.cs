@@ -16,12 +16,16 @@ public sealed class TextEntry(Label label, Node placeholder) : HitArea, IPointer
 
     bool HasFocus => Input.Focus == this;
 
-    public void OnPress() => Input.Focus = this;
+    public void Focus() => Input.Focus = this;
+
+    public void OnPress() => Focus();
 
     public void Update()
     {
         placeholder.SetShown(Text.Length == 0 && !HasFocus);
-        label.Text = HasFocus && World.Timeline.Real % 1 < 0.5 ? Text + "|" : Text;
+
+        // A blank stands in for the caret between blinks, so that a centred text keeps still.
+        label.Text = HasFocus ? Text + (World.Timeline.Real % 1 < 0.5 ? '|' : ' ') : Text;
     }
 
     internal void Type(int codePoint)

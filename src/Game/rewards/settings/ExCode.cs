@@ -16,7 +16,11 @@ public sealed class ExCode : Component
 
     public required Node exChangeBtn { get; init; }
 
-    public void OnShowExchangePressed() => Unfold(true);
+    public void OnShowExchangePressed()
+    {
+        Unfold(true);
+        inputField.Focus();
+    }
 
     public void OnExChangePressed() => SDKManager.Instance.GetCDKey(inputField.Text, (_, items) => Redeem(items ?? []));
 

@@ -82,6 +82,18 @@ public class DuelTests
             BattleFort.Instance.plantform.Select(slot => slot.GetInChildren<ShootBall3D>()?.fortLv));
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(7, false)]
+    public void The_lobby_warns_of_an_empty_front_row(int level, bool warns)
+    {
+        using var game = TestGame.Start(WithFrontRow(0, level).With(Saved.BattleUnlock, true));
+
+        game.Player.Tap("BattleUI/Battle");
+
+        Assert.Equal(warns, game.Texts.Contains(LanguageManager.Translate("BattleFrontRowEmpty")));
+    }
+
     [Fact]
     public void The_rivals_row_is_valid_at_any_score()
     {

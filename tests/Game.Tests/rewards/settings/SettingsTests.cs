@@ -24,8 +24,8 @@ public sealed class SettingsTests
         var bridge = new ScriptedBridge();
         using var game = Open(TestGame.Start(Saves.PastTutorial, new TestSetup { Prepare = world => bridge.Into(world) }));
         game.Player.Tap("SettingsPop/EnterCode");
-        game.Player.Tap("Code/Entry");
         game.Player.Type("SECRET42");
+        Assert.Contains(game.Texts, text => text.StartsWith("SECRET42", StringComparison.Ordinal));
 
         game.Player.Tap("Code/Redeem");
         bridge.AnswerCode("""{"status":1,"data":["1_0_500","1_1_7","1_9_1"]}""");

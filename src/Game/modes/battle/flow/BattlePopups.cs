@@ -10,9 +10,9 @@ public static class BattlePopups
         var sheet = popup.Panel;
         RankLayout.Build(sheet.Box("Table", (0, 142, 630, 660)));
 
-        sheet.Caption("BattleFrontRow", Lettering.Quiet(23), (0, -218, 620, 34));
+        var caption = sheet.Caption("BattleFrontRow", Lettering.Quiet(23), (0, -218, 620, 34));
         var row = sheet.Child("FrontRow", new Vector3(0, -302, 0));
-        row.Add(new FrontRowPreview([.. Enumerable.Range(-2, BattleFort.SlotCount).Select(place =>
+        row.Add(new FrontRowPreview(caption, [.. Enumerable.Range(-2, BattleFort.SlotCount).Select(place =>
         {
             var well = row.Well("Place", (place * 124, 0, 116));
             return (well.Picture(null, (0, 13, 96)), well.Text(Lettering.Plain(20), (0, -43, 100, 26)));
