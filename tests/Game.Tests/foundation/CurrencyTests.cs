@@ -31,6 +31,14 @@ public sealed class CurrencyTests
     }
 
     [Fact]
+    public void A_balance_beyond_the_last_unit_still_shows_a_figure()
+    {
+        using var game = TestGame.Start(Saves.PastTutorial.WithGold(1e30f));
+
+        Assert.Contains("$999,999Y+", game.Texts);
+    }
+
+    [Fact]
     public void Stars_that_are_not_there_are_not_spent_and_the_player_is_told()
     {
         using var game = TestGame.Start(Saves.PastTutorial.With(Saved.Star, 3));

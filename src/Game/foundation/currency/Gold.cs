@@ -33,7 +33,7 @@ public sealed class Gold : SceneSingle<Gold>
     {
         if (Balance < 0)
             Saved.Gold.Value = 0;
-        var text = Conversion.StringUnit(Balance);
+        var text = Conversion.OpenEnded(Balance);
         gold.Text = "$" + text;
         foreach (var page in curPriceList)
             page.curGoldTxt.Text = text;

@@ -7,11 +7,15 @@ public static class Conversion
 {
     const int Group = 3;
     const int MostDigits = 30;
+    const float MostShown = 9.99999e29f;
 
     static readonly string[] Units = ["", "K", "M", "B", "T", "P", "E", "Z", "Y", "aa"];
 
     /// <summary>Money: up to six digits with a comma, then a unit. 1234567 gives "1,234K".</summary>
     public static string StringUnit(float valuefloat) => valuefloat == 0 ? "0" : Shorten(valuefloat, 2 * Group);
+
+    /// <summary>Money that can outgrow the units, such as the balance: from there on it reads "999,999Y+", not blank.</summary>
+    public static string OpenEnded(float amount) => amount > MostShown ? StringUnit(MostShown) + "+" : StringUnit(amount);
 
     /// <summary>Health: up to three digits, then a unit. 1234567 gives "1M", and the living show at least "1".</summary>
     public static string StringUnitBrick(float valuefloat) => valuefloat is > 0 and < 1 ? "1" : Shorten(valuefloat, Group);

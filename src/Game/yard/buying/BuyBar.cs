@@ -109,7 +109,7 @@ public abstract class BuyBar(BuyKey key) : SceneSingle<BuyBar>
         (quickBuyIndex, curPrice) = ChooseOffer();
         CheckBuyBtn(curPrice);
         if (curPrice != shownPrice)
-            key.curPriceTxt.Text = Conversion.StringUnit(curPrice);
+            key.curPriceTxt.Text = Conversion.OpenEnded(curPrice);
     }
 
     void UpdateFort()

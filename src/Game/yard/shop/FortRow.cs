@@ -46,6 +46,6 @@ public sealed class FortRow(int level) : Component
         Attack.Bar.Value = isLocked ? 0 : FortTable.fortAtk[index] / FortTable.fortAtk[^1];
         Rate.Bar.Value = isLocked ? 0 : FortTable.fortRate[index] / FortTable.fortRate[^1];
 
-        CoinPrice.Text = Conversion.StringUnit(ShopManager.fortCurPrice(index));
+        CoinPrice.Text = Conversion.OpenEnded(ShopManager.fortCurPrice(index));
     }
 }

@@ -18,6 +18,14 @@ public sealed class ChallengeEntryTests
         Assert.DoesNotContain(game.Shown(), node => node.Get<ChallengeTip>() is not null);
     }
 
+    [Fact]
+    public void With_every_level_passed_the_badge_no_longer_calls()
+    {
+        using var game = TestGame.Start(Saves.Late.With(Saved.MaxUnLockLv, ChallengeProgress.LevelCount + 1));
+
+        Assert.DoesNotContain(game.Shown(), node => node.Get<ChallengeTip>() is not null);
+    }
+
     [Theory]
     [InlineData(12, "Current Attack Bonus:0%", "Next Attack Bonus:160%")]
     [InlineData(13, "Current Attack Bonus:160%", "Next Attack Bonus:260%")]

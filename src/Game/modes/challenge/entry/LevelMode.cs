@@ -1,6 +1,6 @@
 namespace Fortyard.Game;
 
-/// <summary>The way from the main scene into the challenge, and the badge that tells of unused tries.</summary>
+/// <summary>The way from the main scene into the challenge, and the badge that tells of tries that can still be used.</summary>
 public sealed class LevelMode(Node tip) : SceneSingle<LevelMode>
 {
     const float ReminderSeconds = 20;
@@ -11,7 +11,7 @@ public sealed class LevelMode(Node tip) : SceneSingle<LevelMode>
     public void CheckChallenge()
     {
         if (Saved.DragGuide.Value)
-            tip.SetShown(Saved.RemainChallenge.Value > 0);
+            tip.SetShown(Saved.RemainChallenge.Value > 0 && ChallengeProgress.Passed < ChallengeProgress.LevelCount);
     }
 
     public void CheckChallengeAfter() => After(ReminderSeconds, CheckChallenge);
