@@ -24,8 +24,8 @@ public sealed class TextEntry(Label label, Node placeholder) : HitArea, IPointer
     {
         placeholder.SetShown(Text.Length == 0 && !HasFocus);
 
-        // A blank stands in for the caret between blinks, so that a centred text keeps still.
-        label.Text = HasFocus ? Text + (World.Timeline.Real % 1 < 0.5 ? '|' : ' ') : Text;
+        // The caret does not blink: a centred text would jump with it.
+        label.Text = HasFocus ? Text + "|" : Text;
     }
 
     internal void Type(int codePoint)
