@@ -37,6 +37,7 @@ public sealed class GameWindow : IDisposable
     public static GameWindow Open(Vector2? size = null, bool waitsForMonitor = false)
     {
         Display.Require();
+        DriverHeap.KeepBetweenFrames();
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow);
         if (waitsForMonitor)
