@@ -8,6 +8,8 @@ public sealed class PepperUpgrade(Popup page) : Component, IPointerHandler
     const float PriceGrowth = 3.1f;
     const float TipSeconds = 0.2f;
 
+    readonly OfferVideo video = new(AdPosition);
+
     public required Label pepperLevel { get; init; }
 
     /// <summary>The level on the button over the plant.</summary>
@@ -38,7 +40,7 @@ public sealed class PepperUpgrade(Popup page) : Component, IPointerHandler
 
     public void ClosePepperPage() => page.Close();
 
-    public void OnFreeUpBtn() => SDKManager.Instance.ShowADS(AdPosition, watched =>
+    public void OnFreeUpBtn() => video.Play(watched =>
     {
         if (!watched || !IsAlive || IsMaxed)
             return;

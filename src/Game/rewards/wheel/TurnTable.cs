@@ -13,6 +13,8 @@ public sealed partial class TurnTable(Popup turntableGO) : SceneSingle<TurnTable
     const int ExtraDegrees = 1440;
     const float SpinSeconds = 3;
 
+    readonly OfferVideo video = new(AdPosition);
+
     bool turnGuide;
 
     /// <summary>Pays the prize of the spin under way.</summary>
@@ -59,7 +61,7 @@ public sealed partial class TurnTable(Popup turntableGO) : SceneSingle<TurnTable
 
     public void OnBackBtn() => turntableGO.Close();
 
-    public void OnAdBtn() => SDKManager.Instance.ShowADS(AdPosition, watched =>
+    public void OnAdBtn() => video.Play(watched =>
     {
         if (!watched || !IsAlive || IsSpinning || Saved.FreeTurnTable.Value == 0)
             return;

@@ -21,6 +21,8 @@ public abstract class BoostPop<T>(Countdown countdown, BoostPage page) : SceneSi
 
     static int starPrice => ShopManager.GetStarPrice();
 
+    OfferVideo Video => field ??= new(AdPosition);
+
     /// <summary>Opens the popup, unless another popup or another step of the tutorial is in the way.</summary>
     public bool TryOpen()
     {
@@ -56,7 +58,7 @@ public abstract class BoostPop<T>(Countdown countdown, BoostPage page) : SceneSi
         if (!CheckRoom())
             return;
 
-        SDKManager.Instance.ShowADS(AdPosition, watched =>
+        Video.Play(watched =>
         {
             if (!IsAlive)
                 return;

@@ -5,6 +5,8 @@ public sealed class FortPurchase(int FortLevel) : Component
 {
     const int AdPosition = -1;
 
+    readonly OfferVideo video = new(AdPosition);
+
     public void OnPurchaseBtn()
     {
         if (ShopManager.Instance.BuyCD())
@@ -23,7 +25,7 @@ public sealed class FortPurchase(int FortLevel) : Component
     public void OnFreeBtn()
     {
         if (Purchase.HasRoom())
-            SDKManager.Instance.ShowADS(AdPosition, OnAdEnded);
+            video.Play(OnAdEnded);
     }
 
     void OnAdEnded(bool watched)

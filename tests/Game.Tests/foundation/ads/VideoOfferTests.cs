@@ -145,6 +145,61 @@ public sealed class VideoOfferTests
         Assert.Single(java.Ads);
     }
 
+    /// <summary>
+    /// The offers that ask for their video themselves, each with what one video pays. The free shop row has its own test. A
+    /// double tap, and a third tap after a long silence, ask for videos that all answer late that they were watched.
+    /// </summary>
+    [Theory]
+    [InlineData("SpeedUp", 1)]
+    [InlineData("AutoMerge", 1)]
+    [InlineData("Pepper", 1)]
+    [InlineData("Wheel", 1)]
+    [InlineData("LevelUp", 7)]
+    [InlineData("Ufo", 4)]
+    [InlineData("Offline", 21333)]
+    [InlineData("RankDouble", 2)]
+    public void Taps_that_ask_for_several_videos_of_one_offer_are_paid_once(string offer, float reward)
+    {
+        static float Steps(float seconds) => MathF.Ceiling(seconds / Countdown.StepSeconds);
+        var (save, open, button, paid) = offer switch
+        {
+            "SpeedUp" => (Saves.PastTutorial, "SpeedUpButton", "SpeedUp/Video", _ => Steps(Timer.Instance.moneyTimeInt)),
+            "AutoMerge" => (Saves.PastTutorial, "AutoMergeButton", "AutoMerge/Video", _ => Steps(Saved.AutoMergeTime.Value)),
+            "Pepper" => (Saves.PastTutorial, "PepperLevel", "PepperPage/Video", _ => Saved.PepperLevel.Value),
+            "Wheel" => (Saves.PastTutorial, "Hud/Wheel", "WheelPop/Video", _ => -Saved.FreeTurnTable.Value),
+            "LevelUp" => (Saves.PastTutorial.With(Saved.MaxFortLv, 10).WithGold(1e6f).With(Saved.FortLevelUp, 5),
+                "RecruitButton Shop/Fort6/CoinBtn", "LevelUpOffer/Video", game => game.YardLevels.Sum()),
+            "Ufo" => (Saves.PastTutorial, "", "UfoPop/Package/Video", game => game.YardLevels.Count(level => level > 0)),
+            "Offline" => (Saves.PastTutorial.WithGold(0), "", "Offline/Video", _ => Gold.Balance),
+            _ => (Saves.PastTutorial.WithYard(20).WithRank(3).WithGold(0).With(Saved.LeagueProgress, float.MaxValue), "",
+                "RankPop/Double", (Func<TestGame, float>)(_ => Diamond.Balance)),
+        };
+        using var game = TestGame.Start(save);
+        var java = ScriptedBridge.Install(adEnding: null);
+        if (offer == "Ufo")
+            game.Find("Ufo").Get<EventPop>()!.Show(BonusType.Package);
+        if (offer == "Offline")
+            game.Minimise(TimeSpan.FromMinutes(10));
+        if (offer == "RankDouble")
+            game.RunUntil(() => game.Shows("RankPop"), withinSeconds: 60);
+        foreach (var step in open.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            game.Player.Tap(step);
+        game.Run(seconds: 1);
+        var before = paid(game);
+
+        game.Player.Tap(button);
+        game.Player.TryTap(button);
+        game.Run(seconds: 6);
+        game.Player.TryTap(button);
+        for (var ad = 0; ad < java.Ads.Count; ad++)
+        {
+            java.EndAd(ScriptedBridge.Watched, ad: ad);
+            game.Run(seconds: 4);
+        }
+
+        Assert.Equal(reward, paid(game) - before, tolerance: reward / 1000);
+    }
+
     Button OfferButton(string name, float y)
     {
         var button = CanvasLayers.Instance.Popups.Button(name, Theme.Orange, (0, y, 300, 90));

@@ -68,6 +68,30 @@ public sealed class ShopTests
     }
 
     [Theory]
+    [InlineData(0.1, 1)]
+    [InlineData(6, 2)]
+    public void A_free_row_pays_one_tank_however_often_it_is_tapped_and_however_late_its_videos_answer(
+        double secondsBetweenTaps, int videos)
+    {
+        using var game = TestGame.Start(Rich.With(Saved.FreeBuy, true));
+        var java = ScriptedBridge.Install(adEnding: null);
+        game.Player.Tap("RecruitButton");
+        var interstitials = java.Ads.Count;
+
+        game.Player.Tap("Shop/Fort6/AdBtn");
+        game.Run(secondsBetweenTaps);
+        game.Player.Tap("Shop/Fort6/AdBtn");
+        for (var ad = interstitials; ad < java.Ads.Count; ad++)
+        {
+            java.EndAd(ScriptedBridge.Watched, ad: ad);
+            game.Run(seconds: 1);
+        }
+
+        Assert.Equal(videos, java.Ads.Count - interstitials);
+        Assert.Equal([6, 0], game.YardLevels[..2]);
+    }
+
+    [Theory]
     [InlineData(5, 0, 0)]
     [InlineData(10, 0, 0)]
     [InlineData(10, 40, 1)]
