@@ -18,8 +18,14 @@ public static class TimePage
     static readonly TimeSpan FarthestAhead = TimeSpan.FromDays(366);
 
     /// <summary>
-    /// The page's time in minutes since 1970, fetched off the game's thread; nothing after any failure. Without an address
-    /// the device clock answers.
+    /// The game did not exist before this. A clock reset to 1970 by a flat battery would otherwise be stored as the last
+    /// reading, and the next true one would give every rival decades of drift.
+    /// </summary>
+    static readonly DateTimeOffset Earliest = new(2024, 1, 1, 0, 0, 0, TimeSpan.Zero);
+
+    /// <summary>
+    /// The page's time in minutes since 1970, fetched off the game's thread; nothing after any failure or for a time that
+    /// cannot be true. Without an address the device clock answers.
     /// </summary>
     public static Task<int?> ReadMinute(Uri? address, DateTimeOffset deviceNow, TimeSpan? patience = null) => address is null
         ? Task.FromResult(Parse(string.Create(CultureInfo.InvariantCulture, $"time={deviceNow.ToUnixTimeSeconds():D10}"),
@@ -43,6 +49,7 @@ public static class TimePage
     static int? Parse(string page, DateTimeOffset deviceNow) =>
         page.Split('=') is [_, { Length: >= DigitCount } value, ..]
         && long.TryParse(value.AsSpan(0, DigitCount), NumberStyles.None, CultureInfo.InvariantCulture, out var seconds)
+        && seconds >= Earliest.ToUnixTimeSeconds()
         && DateTimeOffset.FromUnixTimeSeconds(seconds) - deviceNow <= FarthestAhead
             ? (int)(seconds / TimeSpan.SecondsPerMinute)
             : null;
