@@ -88,7 +88,10 @@ public sealed class Progress : SceneSingle<Progress>
 
     public void OnSureBtn() => BossChallenge.Instance.DoBossChallenge();
 
-    /// <summary>Bursts every brick and clears the balls, at most once a second. Says whether it did.</summary>
+    /// <summary>
+    /// Bursts every brick of the waves and clears the balls, at most once a second. Says whether it did. The bricks of the
+    /// national-day event stay for the tanks to shoot, as only that pays their stars.
+    /// </summary>
     public bool AllScreenKill()
     {
         if (!allScreenCD)
@@ -96,7 +99,7 @@ public sealed class Progress : SceneSingle<Progress>
         allScreenCD = false;
         After(KillCoolSeconds, ResetAllCD);
         foreach (var brick in Stage.Tagged(Tags.Brick).ToArray())
-            brick.Get<IFieldBrick>()?.AllDestroied();
+            brick.Get<Brick>()?.AllDestroied();
         ClearBall();
         RotateFort();
         Alarm.Instance.StopAlarm();

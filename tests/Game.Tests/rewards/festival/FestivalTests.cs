@@ -22,6 +22,27 @@ public sealed class FestivalTests
     }
 
     [Fact]
+    public void A_step_down_during_the_event_leaves_its_bricks_and_their_stars_to_the_player()
+    {
+        using var game = TestGame.Start(Armed.WithRank(3));
+        ScriptedBridge.Install(ScriptedBridge.Watched);
+        game.Player.Tap("Hud/Festival");
+        game.Run(seconds: 2);
+        game.Player.Tap("LeagueBar");
+        game.Player.Tap("SuggestPop/Down");
+        var standing = EventBricks(game);
+
+        game.Player.Tap("DowngradePop/Confirm");
+        game.RunUntil(() => Saved.League.Value == 2);
+        Assert.Equal(standing, EventBricks(game));
+
+        game.RunUntil(() => game.Shows("FestivalPop"), withinSeconds: 120);
+        game.Run(seconds: 3);
+        Assert.InRange(Diamond.Balance, 15, 45);
+        Assert.Contains($"+{Diamond.Balance}", game.Texts);
+    }
+
+    [Fact]
     public void A_bar_that_fills_during_the_event_calls_the_boss_only_after_it()
     {
         using var game = TestGame.Start(Armed);
@@ -45,4 +66,6 @@ public sealed class FestivalTests
 
         Assert.False(game.Shows("Brick_guoqing") || game.Shows("FestivalPop") || GuoQing.Instance.IsUnderWay);
     }
+
+    static int EventBricks(TestGame game) => game.Shown().Count(node => node.Get<BrickGuoQing>() is not null);
 }
