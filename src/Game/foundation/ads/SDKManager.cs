@@ -30,8 +30,21 @@ public sealed class SDKManager : SceneSingle<SDKManager>
         }
 
         AudioManager.IfPresent?.PauseSound(true);
-        if (!Java.Try(() => ZUVSDK.ShowAdAndVideo(pos, (success, _, _, _) => OnAdEnded(success, callback))))
-            OnAdEnded(success: false, callback);
+
+        // An answer within the call waits for its end, so that only the call into the SDK is guarded: a Java failure in the
+        // caller's own callback must not be taken for a failed ad and answered a second time.
+        bool? answerWithin = null;
+        var isCalling = true;
+        var called = Java.Try(() => ZUVSDK.ShowAdAndVideo(pos, (success, _, _, _) =>
+        {
+            if (isCalling)
+                answerWithin ??= success;
+            else
+                OnAdEnded(success, callback);
+        }));
+        isCalling = false;
+        if ((answerWithin ?? (called ? null : false)) is { } answer)
+            OnAdEnded(answer, callback);
     }
 
     /// <summary>Shows an ad that the player did not ask for. A pushed ad that is not listed never answers.</summary>

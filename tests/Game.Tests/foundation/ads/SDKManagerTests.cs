@@ -90,6 +90,23 @@ public sealed class SDKManagerTests
     }
 
     [Fact]
+    public void A_java_failure_in_the_callers_own_callback_is_not_taken_for_a_failed_ad()
+    {
+        using var game = TestGame.Start(Saves.PastTutorial);
+        List<bool> answers = [];
+
+        Assert.Throws<JavaException>(() => Sdk.ShowADS(-4, watched =>
+        {
+            answers.Add(watched);
+            throw new JavaException("the caller's own call failed");
+        }));
+
+        Assert.Equal([true], answers);
+        Assert.DoesNotContain(LanguageManager.Translate("PlayFaild"), game.Texts);
+        Assert.False(game.Audio.IsMusicPaused);
+    }
+
+    [Fact]
     public void An_exchange_code_comes_back_as_its_items()
     {
         using var game = StartOnAndroid(Saves.PastTutorial);
