@@ -70,6 +70,17 @@ public sealed class SdkMessageTests
     }
 
     [Fact]
+    public void A_mail_count_that_java_fails_to_give_is_logged_and_not_reported()
+    {
+        java.Broken.Add("getNeverReadMailNum");
+
+        SdkReceiver.Deliver(Link, "getNeverReadMailNum", "");
+
+        Assert.Empty(rig.Heard);
+        Assert.Contains("A Java call failed: getNeverReadMailNum failed", rig.LogLines);
+    }
+
+    [Fact]
     public void No_truncated_oversized_or_hostile_text_throws_or_grants_anything()
     {
         ZUVSDK.ShowAdAndVideo(-1, (_, _, _, _) => Assert.Fail("The ad has not ended."));

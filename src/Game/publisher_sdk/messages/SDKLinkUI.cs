@@ -20,7 +20,13 @@ public sealed class SDKLinkUI : SdkReceiver
 
     public void reduceUserItems(string text) => inf?.reduceUserItems(text);
 
-    public void getNeverReadMailNum(string text) => ZUVSDK.mInf?.OnMailCountChanged(ZUVSDK.user.getNeverReadMailNum());
+    /// <summary>Reports the unread mails. A count that could not be had is no count, so nothing is reported then.</summary>
+    public void getNeverReadMailNum(string text)
+    {
+        var count = 0;
+        if (Java.Try(() => count = ZUVSDK.user.getNeverReadMailNum()))
+            ZUVSDK.mInf?.OnMailCountChanged(count);
+    }
 
     public void OnUploadRankScoreResultReceiver(string text) => uploadRankCB?.Invoke(text);
 
