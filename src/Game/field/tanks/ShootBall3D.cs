@@ -117,10 +117,13 @@ public sealed partial class ShootBall3D : Component, IUpdate
                 return;
         }
         isWindingUp = false;
-        if (controllerTarget is not { } target)
-            return;
-        foreach (var muzzle in bulletGenerate)
-            Fire(muzzle, target);
+
+        // A target that fell during the wind-up costs the reload all the same.
+        if (controllerTarget is { } target)
+        {
+            foreach (var muzzle in bulletGenerate)
+                Fire(muzzle, target);
+        }
         wait += shootRate * Dice.Play.Range(1 - ReloadSpread, 1 + ReloadSpread) * SpeedFactor;
     }
 

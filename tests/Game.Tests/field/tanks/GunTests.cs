@@ -66,6 +66,22 @@ public sealed class GunTests
     }
 
     [Fact]
+    public void A_gun_whose_target_falls_during_its_wind_up_reloads_before_it_fires_at_the_next()
+    {
+        using var game = Quiet(Saves.PastTutorial.WithYard(1).WithRank(20));
+        var zombies = game.Post(1e6f, new(-12, -20), new(12, -20));
+        game.RunUntil(() => Tank(0).AimTarget is not null);
+        game.Step();
+        var (fallen, next) = Tank(0).AimTarget == zombies[0] ? (zombies[0], zombies[1]) : (zombies[1], zombies[0]);
+
+        fallen.OnHit(fallen.hp);
+        var fell = Time.Now;
+        game.RunUntil(() => next.hp < next.maxHp);
+
+        Assert.InRange(Time.Now - fell, 0.9 * FortTable.rateNums[0], 2 * FortTable.rateNums[0]);
+    }
+
+    [Fact]
     public void A_shell_with_all_bonuses_hurts_everyone_near_its_crater_on_either_side_of_the_line()
     {
         using var game = Quiet(Saves.PastTutorial.WithYard(4)
