@@ -29,6 +29,9 @@ public sealed class ScriptedBridge : IJavaBridge
     /// <summary>The methods that throw when they are called.</summary>
     public HashSet<string> Broken { get; } = [];
 
+    /// <summary>The methods that fail with something other than a Java failure, as a fault of the bridge itself would.</summary>
+    public HashSet<string> Faulty { get; } = [];
+
     /// <summary>Makes every class missing.</summary>
     public bool LacksSdk { get; init; }
 
@@ -66,6 +69,8 @@ public sealed class ScriptedBridge : IJavaBridge
         Calls.Add(call);
         if (Broken.Contains(call.Method))
             throw new JavaException($"{call.Method} failed");
+        if (Faulty.Contains(call.Method))
+            throw new InvalidOperationException($"{call.Method} went wrong");
 
         switch (call)
         {

@@ -100,4 +100,16 @@ public sealed class SdkPushTests
         Assert.Equal("GetPushDataJson(false, 2) CallPushEvent(9, 4)", string.Join(' ', java.Calls));
         Assert.Null(IPush.Parse("{}"));
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_click_on_a_promoted_game_goes_on_whatever_its_report_meets(bool isJavaFailure)
+    {
+        (isJavaFailure ? java.Broken : java.Faulty).Add("CallPushEvent");
+
+        Push.CallPushEvent(new(9, "", "", "", "", "", "", "", isHorizontal: false), position: 4);
+
+        Assert.Single(java.CallsTo("CallPushEvent"));
+    }
 }

@@ -10,7 +10,18 @@ public sealed class Push
 
     public void SendGamePromotionLog(int position, int adId) => Area.SendGamePromotionLog(position, adId);
 
-    public void CallPushEvent(GameShowData data, int position) => Java.Try(() => Area.CallPushEvent(data, position));
+    /// <summary>Reports a click on a promoted game. Whatever goes wrong in the report must not spoil the click.</summary>
+    public void CallPushEvent(GameShowData data, int position)
+    {
+        try
+        {
+            Area.CallPushEvent(data, position);
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"CallPushEvent failed: {exception.Message}");
+        }
+    }
 
     public void SetIsVIP(bool isVIP) => Area.SetIsVIP(isVIP);
 
