@@ -74,10 +74,16 @@ public static class ZUVSDK
 
     public static void SendPageLog(bool isPage, string from, string to, string mark) => log.SendPageLog(isPage, from, to, mark);
 
-    /// <summary>A remote parameter: the SDK's own configuration comes first, then the package list.</summary>
-    public static string GetServerParamS(string key, string defaultVal) => user.hasRemoteParam(key)
-        ? user.getRemoteStringParam(key, defaultVal)
-        : serverDynamicData.GetValueOrDefault(key, defaultVal);
+    /// <summary>
+    /// A remote parameter: the SDK's own configuration comes first, then the package list. An SDK that cannot be asked has
+    /// none of its own.
+    /// </summary>
+    public static string GetServerParamS(string key, string defaultVal)
+    {
+        string? remote = null;
+        Java.Try(() => remote = user.hasRemoteParam(key) ? user.getRemoteStringParam(key, defaultVal) : null);
+        return remote ?? serverDynamicData.GetValueOrDefault(key, defaultVal);
+    }
 
     public static void ExitGame() => user.exitGame();
 

@@ -80,5 +80,8 @@ public sealed class SdkStartTests
 
         java.Remote["key"] = "remote";
         Assert.Equal("remote", ZUVSDK.GetServerParamS("key", "default"));
+
+        java.Broken.Add("getRemoteStringParam");
+        Assert.Equal("listed", ZUVSDK.GetServerParamS("key", "default"));
     }
 }
