@@ -60,6 +60,9 @@ public sealed class SdkMessageTests
     [InlineData(Callback, "onGotCDKey", """{"data": ["1_0_100"]}""")]
     [InlineData(Callback, "reduceUserItems", "5_x")]
     [InlineData(Callback, "onMailCountChanged", "99999999999")]
+    [InlineData(Callback, "onMailCountChanged", "+3")]
+    [InlineData(Callback, "UseUIMode", " 2")]
+    [InlineData(Callback, "reduceUserItems", "5_2 ")]
     [InlineData(Callback, "noSuchMessage", Gift)]
     [InlineData("Nobody", "giveUserReward", Gift)]
     public void A_refused_malformed_or_stray_message_is_ignored(string receiver, string message, string text)

@@ -9,8 +9,11 @@ static class SdkText
 
     public static string Of(long number) => number.ToString(CultureInfo.InvariantCulture);
 
+    /// <summary>A whole number in plain decimal: digits, perhaps after a minus sign, and no blank or plus sign.</summary>
     public static int? Integer(string? text) =>
-        int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number) ? number : null;
+        text is [not '+', ..] && int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number)
+            ? number
+            : null;
 
     public static float? Number(string text) =>
         float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number)
