@@ -25,7 +25,7 @@ public static class Saved
     public static readonly IntSetting LanguageKey = new(RecorderKey.LANGUAGE_KEY, 0, 0, (int)LanguageType.TrChinese);
     public static readonly FlagSetting AudioSwitch = new(RecorderKey.audioSwitch, true);
     public static readonly FlagSetting Vibration = new(RecorderKey.vibration, true);
-    public static readonly FlagSetting IsVIP = new(RecorderKey.IsVIP);
+    public static readonly FlagSetting IsVIP = new(RecorderKey.IsVIP, onlyOneIsYes: true);
     public static readonly TextSetting AbTest = new(RecorderKey.ABTEST, "A");
 
     /// <summary>Whether the music is on.</summary>

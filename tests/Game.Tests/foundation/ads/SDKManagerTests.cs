@@ -63,6 +63,18 @@ public sealed class SDKManagerTests
         Assert.Equal([-4], java.Ads);
     }
 
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void Only_a_stored_one_makes_a_vip(int stored, bool shows)
+    {
+        using var game = StartOnAndroid(Saves.PastTutorial.With(store => store.SetInt(RecorderKey.IsVIP, stored)));
+
+        Sdk.ShowADS(3, _ => { });
+
+        Assert.Equal(shows, java.Ads.Contains(3));
+    }
+
     [Fact]
     public void A_failed_interstitial_passes_without_a_toast()
     {
