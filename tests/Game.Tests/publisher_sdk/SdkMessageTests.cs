@@ -72,6 +72,18 @@ public sealed class SdkMessageTests
         Assert.Empty(rig.Heard);
     }
 
+    [Theory]
+    [InlineData("""{"method": "share", "param": {"to": 3}}""", "share,{\"to\": 3}")]
+    [InlineData("[1, 2]", ",")]
+    [InlineData("", ",")]
+    public void A_common_method_is_only_traced_whatever_its_text(string text, string traced)
+    {
+        SdkReceiver.Deliver(Callback, "commonMethod", text);
+
+        Assert.Contains("SDKCallbackInf commonMethod:" + traced, rig.LogLines);
+        Assert.Empty(rig.Heard);
+    }
+
     [Fact]
     public void A_mail_count_that_java_fails_to_give_is_logged_and_not_reported()
     {

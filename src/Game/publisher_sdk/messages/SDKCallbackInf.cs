@@ -34,10 +34,11 @@ public sealed class SDKCallbackInf : SdkReceiver
             callback?.OnGotServerData(text, [GRewardItem.Removal(itemId, count)]);
     }
 
+    /// <summary>Only traced. A text that is not a JSON object names no method or parameter.</summary>
     public void commonMethod(string text)
     {
-        if (SdkJson.ParseObject(text) is { } message)
-            Trace($"commonMethod:{message.Text("method")},{message.Text("param")}");
+        var message = SdkJson.ParseObject(text);
+        Trace($"commonMethod:{message?.Text("method")},{message?.Text("param")}");
     }
 
     public void onGotPackListData(string text)
