@@ -6,9 +6,9 @@ static class Road
     public static BrickGenerate Waves => BrickGenerate.Instance;
 
     /// <summary>Starts a game in which no free tanks drop in to join the fight.</summary>
-    public static TestGame Open(Saves save)
+    public static TestGame Open(Saves save, TestSetup? setup = null)
     {
-        var game = TestGame.Start(save);
+        var game = TestGame.Start(save, setup);
         PackageManager.Instance.StopRoutines();
         return game;
     }

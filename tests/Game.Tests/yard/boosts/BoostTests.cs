@@ -25,6 +25,7 @@ public sealed class BoostTests
 
     [Theory]
     [InlineData(3419, 7)]
+    [InlineData(3420, 10)]
     [InlineData(3421, 10)]
     public void No_step_is_sold_that_would_reach_the_hour(int secondsLeft, int starsLeft)
     {
