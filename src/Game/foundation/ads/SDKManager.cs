@@ -65,12 +65,7 @@ public sealed class SDKManager : SceneSingle<SDKManager>
         return !listed.Contains(null) && listed.Contains(-position);
     }
 
-    public string GetSeverString(string key, string def)
-    {
-        var value = def;
-        Java.Try(() => value = ZUVSDK.GetServerParamS(key, def));
-        return value;
-    }
+    public string GetSeverString(string key, string def) => ZUVSDK.GetServerParamS(key, def);
 
     public void TestServerString() => Log.Error(CheckCanPushAD(tempStr, TestedPosition).ToString());
 
