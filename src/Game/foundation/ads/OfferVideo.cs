@@ -7,9 +7,6 @@ namespace Fortyard.Game;
 /// </summary>
 public sealed class OfferVideo(int position)
 {
-    /// <summary>As long as the offers run through <see cref="TTADManager"/> wait.</summary>
-    const double PatienceSeconds = 5;
-
     double? askedAt;
 
     /// <summary>Raised by each finished video, so that requests made before it pay nothing.</summary>
@@ -18,7 +15,7 @@ public sealed class OfferVideo(int position)
     /// <summary>Asks for the video unless one is awaited. The answer comes once, and only for the first finished video.</summary>
     public void Play(Action<bool> answer)
     {
-        if (askedAt is { } asked && Time.RealNow - asked < PatienceSeconds)
+        if (askedAt is { } asked && Time.RealNow - asked < TTADManager.PatienceSeconds)
             return;
 
         var watchedBefore = watchedCount;

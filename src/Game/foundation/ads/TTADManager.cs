@@ -10,7 +10,7 @@ public sealed partial class TTADManager : SceneSingle<TTADManager>
     public const int RewardPosition = -21;
 
     /// <summary>How long further taps share the video asked for. Later ones ask anew, as its answer may be lost.</summary>
-    const float PatienceSeconds = 5;
+    public const float PatienceSeconds = 5;
 
     Action<bool>? adsBack;
     int unansweredVideos;
